@@ -1,0 +1,72 @@
+namespace NightBite.Engine;
+
+/// <summary>
+/// Runs a world without a window: a fixed step, a seeded random source and no real time, so a run replays
+/// exactly. Tests and benchmarks drive it frame by frame.
+/// </summary>
+public sealed class HeadlessHost
+{
+    /// <summary>Creates a host with a fresh world; the configure action registers scenes and content.</summary>
+    public HeadlessHost(Action<World>? configure = null, int seed = 1, float step = 1f / 60f)
+    {
+        Step = step;
+        World = new World();
+        World.Current = World;
+        GameRandom.Seed(seed);
+        Engine.Input.State = new InputState();
+        configure?.Invoke(World);
+    }
+
+    /// <summary>The world being run.</summary>
+    public World World { get; }
+
+    /// <summary>Seconds per frame.</summary>
+    public float Step { get; }
+
+    /// <summary>This host's input; write it before stepping.</summary>
+    public InputState Input => Engine.Input.State;
+
+    /// <summary>Runs one frame.</summary>
+    public void RunFrame()
+    {
+        World.Current = World;
+        Input.BeginFrame();
+        World.Step(Step);
+        Input.EndFrame();
+    }
+
+    /// <summary>Runs a number of frames.</summary>
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            RunFrame();
+        }
+    }
+
+    /// <summary>Runs frames covering the given real seconds.</summary>
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / Step));
+
+    /// <summary>Runs frames until the condition holds; false when it still fails after maxFrames.</summary>
+    public bool Until(Func<bool> condition, int maxFrames = 6000)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            RunFrame();
+        }
+
+        return condition();
+    }
+
+    /// <summary>Loads a scene by name now, as a host does at start.</summary>
+    public void LoadScene(string name)
+    {
+        World.Current = World;
+        World.Scenes.LoadNow(name);
+    }
+}

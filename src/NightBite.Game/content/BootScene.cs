@@ -1,0 +1,16 @@
+using NightBite.Engine;
+
+namespace NightBite.Game;
+
+/// <summary>The first scene: only the device adaptation, which then loads build index 1.</summary>
+public static class BootScene
+{
+    /// <summary>Builds the scene.</summary>
+    public static void Build()
+    {
+        var go = new GameObject("ScreenResolution");
+        go.AddComponent<ScreenResolutionController>();
+        var cam = new GameObject("BootCamera").AddComponent<Camera>();
+        cam.Background = new Color(0.04f, 0.05f, 0.12f);
+    }
+}

@@ -1,0 +1,16 @@
+using NightBite.Engine;
+using NightBite.Game;
+
+namespace NightBite.TestSupport;
+
+/// <summary>A headless host with the whole game installed, for scene tests.</summary>
+public static class GameHost
+{
+    /// <summary>Creates a host with the game's content, a private data folder and a seeded random source.</summary>
+    public static HeadlessHost Create(int seed = 1)
+    {
+        Resources.Clear();
+        DeviceInfo.ResetResolution();
+        return new HeadlessHost(GameContent.Install, seed);
+    }
+}
