@@ -2,9 +2,9 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// The running game: objects, clock, scheduler and the engine's systems, stepped one frame at a time by a host.
-/// Frame order: time, Start of new behaviours, scheduled calls and routines, tweens, Update, animators,
-/// LateUpdate, the collision step with its messages, widgets and their events, sound, then destroys and a
-/// pending scene load are applied. The renderer reads the result after the step.
+/// Frame order: time, Start of new behaviours, finished web requests (their results and Completed handlers),
+/// scheduled calls and routines, tweens, Update, animators, LateUpdate, the collision step with its messages,
+/// widgets and their events, sound, then destroys and a pending scene load are applied. The renderer reads the result after the step.
 /// </summary>
 public sealed class World
 {
@@ -69,6 +69,7 @@ public sealed class World
         current = this;
         Clock.Advance(realSeconds);
         Lifecycle.RunStarts();
+        WebRequest.DeliverFinished();
         Scheduler.Step();
         Tweens.Step(Clock);
         Lifecycle.RunUpdates();
