@@ -24,6 +24,19 @@ public sealed class Camera : Behaviour
     /// <summary>Bit mask of the layers this camera draws.</summary>
     public int CullingMask { get; set; } = ~0;
 
+    /// <summary>The ray from the camera through a pointer position in window pixels (origin top-left).</summary>
+    public Ray ScreenPointToRay(System.Numerics.Vector2 pointer)
+    {
+        float width = Math.Max(1, DeviceInfo.ScreenWidth);
+        float height = Math.Max(1, DeviceInfo.ScreenHeight);
+        float x = (2f * pointer.X / width) - 1f;
+        float y = 1f - (2f * pointer.Y / height);
+        float tan = MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+        var local = new System.Numerics.Vector3(x * tan * (width / height), y * tan, 1f);
+        System.Numerics.Vector3 direction = System.Numerics.Vector3.Normalize(Transform.TransformDirection(local));
+        return new Ray(Transform.Position, direction);
+    }
+
     /// <summary>When true the camera draws the widgets of the canvases bound to it instead of meshes.</summary>
     public bool IsUiCamera { get; set; }
 }
