@@ -11,6 +11,13 @@ public static class GameHost
     {
         Resources.Clear();
         DeviceInfo.ResetResolution();
+        string folder = Path.Combine(Path.GetTempPath(), "nightbite-host-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        DeviceInfo.PersistentDataPath = folder;
+        Preferences.Open(folder);
+        GameSettings.Reset();
+        MosquitoProperty._instance = null;
+        GirlCloths._instance = null;
         return new HeadlessHost(GameContent.Install, seed);
     }
 }
