@@ -7,33 +7,37 @@ namespace NightBite.Engine;
 internal static class MethodCache
 {
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> NoArgument = new();
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> OneArgument = new();
+    private static readonly ConcurrentDictionary<(Type, string), MessageInvoker?> NoArgumentCalls = new();
+    private static readonly ConcurrentDictionary<(Type, string), MessageInvoker?> OneArgumentCalls = new();
 
     /// <summary>The parameterless method of that name on the type or a base type, or null.</summary>
     public static MethodInfo? FindParameterless(Type type, string name) =>
         NoArgument.GetOrAdd((type, name), static key => Search(key.Item1, key.Item2, 0));
 
-    /// <summary>Calls the method with the argument when a one-parameter form accepts it, else the parameterless form.</summary>
+    /// <summary>
+    /// Calls the method with the argument when a one-parameter form accepts it, else the parameterless form.
+    /// The call goes through a delegate made once per type and name, so it allocates nothing.
+    /// </summary>
     public static bool TryCall(Behaviour target, string name, object? argument)
     {
         Type type = target.GetType();
         if (argument is not null)
         {
-            MethodInfo? one = OneArgument.GetOrAdd((type, name), static key => Search(key.Item1, key.Item2, 1));
-            if (one is not null && one.GetParameters()[0].ParameterType.IsInstanceOfType(argument))
+            MessageInvoker? one = OneArgumentCalls.GetOrAdd((type, name), static key => MessageInvoker.Create(key.Item1, Search(key.Item1, key.Item2, 1)));
+            if (one is not null && one.Accepts(argument))
             {
-                one.Invoke(target, [argument]);
+                one.Call(target, argument);
                 return true;
             }
         }
 
-        MethodInfo? none = FindParameterless(type, name);
+        MessageInvoker? none = NoArgumentCalls.GetOrAdd((type, name), static key => MessageInvoker.Create(key.Item1, FindParameterless(key.Item1, key.Item2)));
         if (none is null)
         {
             return false;
         }
 
-        none.Invoke(target, null);
+        none.Call(target, null);
         return true;
     }
 
