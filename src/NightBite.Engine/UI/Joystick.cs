@@ -17,6 +17,21 @@ public sealed class Joystick : DragControl
     /// <summary>How far in canvas units the handle travels for a full output; 0 for half the smaller side.</summary>
     public float Radius { get; set; }
 
+    /// <summary>The radius in use: <see cref="Radius"/>, or half the smaller side when that is 0.</summary>
+    public float EffectiveRadius
+    {
+        get
+        {
+            if (Radius > 0f)
+            {
+                return Radius;
+            }
+
+            Rect r = RectTransform.Rect;
+            return Math.Min(r.Width, r.Height) * 0.5f;
+        }
+    }
+
     /// <summary>Whether the movement stick of the keyboard or a gamepad adds to the drag.</summary>
     public bool UseMoveAxis { get; set; } = true;
 
@@ -33,7 +48,7 @@ public sealed class Joystick : DragControl
         if (Handle is not null)
         {
             Vector2 shown = v.LengthSquared() > 1f ? Vector2.Normalize(v) : v;
-            Handle.AnchoredPosition = shown * ActualRadius();
+            Handle.AnchoredPosition = shown * EffectiveRadius;
         }
 
         return v;
@@ -65,21 +80,10 @@ public sealed class Joystick : DragControl
             return;
         }
 
-        Vector2 offset = (local - RectTransform.Rect.Center) / Math.Max(ActualRadius(), 1e-3f);
+        Vector2 offset = (local - RectTransform.Rect.Center) / Math.Max(EffectiveRadius, 1e-3f);
         stick = offset.LengthSquared() > 1f ? Vector2.Normalize(offset) : offset;
     }
 
     /// <inheritdoc/>
     protected override void PointerReleased() => stick = Vector2.Zero;
-
-    private float ActualRadius()
-    {
-        if (Radius > 0f)
-        {
-            return Radius;
-        }
-
-        Rect r = RectTransform.Rect;
-        return Math.Min(r.Width, r.Height) * 0.5f;
-    }
 }

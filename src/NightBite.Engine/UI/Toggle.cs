@@ -39,12 +39,12 @@ public class Toggle : Selectable, IPointerClickHandler
             group?.Add(this);
             if (isOn)
             {
-                group?.TurnOthersOff(this);
+                group?.TurnOthersOff(this, true);
             }
         }
     }
 
-    /// <summary>Sets the state without running the handlers (the group is still kept consistent).</summary>
+    /// <summary>Sets the state without running any handlers; the group still turns its other toggles off.</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
     /// <inheritdoc/>
@@ -71,7 +71,7 @@ public class Toggle : Selectable, IPointerClickHandler
         isOn = value;
         if (value)
         {
-            group?.TurnOthersOff(this);
+            group?.TurnOthersOff(this, notify);
         }
 
         ShowState();

@@ -35,13 +35,20 @@ public sealed class ToggleGroup : Behaviour
 
     internal void Remove(Toggle t) => toggles.Remove(t);
 
-    internal void TurnOthersOff(Toggle on)
+    internal void TurnOthersOff(Toggle on, bool notify)
     {
         for (int i = 0; i < toggles.Count; i++)
         {
             if (toggles[i] != on && toggles[i].IsOn)
             {
-                toggles[i].IsOn = false;
+                if (notify)
+                {
+                    toggles[i].IsOn = false;
+                }
+                else
+                {
+                    toggles[i].SetIsOnWithoutNotify(false);
+                }
             }
         }
     }
