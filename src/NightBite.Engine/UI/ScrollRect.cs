@@ -86,7 +86,8 @@ public class ScrollRect : UiBehaviour, IBeginDragHandler, IDragHandler, IEndDrag
 
         Velocity = Vector2.Zero;
         IsDragging = true;
-        DragSpace().ScreenPointToLocal(eventData.Position, out pointerStart);
+        // Measured from the press, so the content follows the pointer exactly, the drag threshold included.
+        DragSpace().ScreenPointToLocal(eventData.PressPosition, out pointerStart);
         contentStart = Content.AnchoredPosition;
     }
 
