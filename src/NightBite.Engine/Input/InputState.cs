@@ -31,6 +31,34 @@ public sealed class InputState
     public Vector2 LookAxis { get; set; }
 
     private bool pointerWasHeld;
+    private char[] typed = new char[16];
+    private int typedCount;
+
+    /// <summary>
+    /// Characters typed this frame in order, as the focused input field receives them: '\b' stands for a press
+    /// of Backspace and '\n' for Enter, so deletions and the end of an edit keep their place among the letters.
+    /// </summary>
+    public ReadOnlySpan<char> TypedCharacters => typed.AsSpan(0, typedCount);
+
+    /// <summary>Adds a typed character (or '\b', '\n') to this frame's input; called by the host before the frame.</summary>
+    public void TypeCharacter(char c)
+    {
+        if (typedCount == typed.Length)
+        {
+            Array.Resize(ref typed, typed.Length * 2);
+        }
+
+        typed[typedCount++] = c;
+    }
+
+    /// <summary>Adds every character of a text to this frame's input.</summary>
+    public void TypeText(string text)
+    {
+        foreach (char c in text)
+        {
+            TypeCharacter(c);
+        }
+    }
 
     /// <summary>Sets whether a key is held this frame.</summary>
     public void SetKey(Key key, bool isHeld) => held[(int)key] = isHeld;
@@ -52,6 +80,10 @@ public sealed class InputState
         pointerWasHeld = PointerHeld;
     }
 
-    /// <summary>Remembers this frame's keys for next frame's edges; called by the host after the step.</summary>
-    public void EndFrame() => Array.Copy(held, wasHeld, held.Length);
+    /// <summary>Remembers this frame's keys for next frame's edges and clears the typed characters; called by the host after the step.</summary>
+    public void EndFrame()
+    {
+        Array.Copy(held, wasHeld, held.Length);
+        typedCount = 0;
+    }
 }

@@ -1,9 +1,74 @@
 namespace NightBite.Engine;
 
-/// <summary>Canvases and the event system that routes pointer input to widgets.</summary>
+/// <summary>The world's enabled canvases in drawing order, and the event system that routes the pointer to widgets.</summary>
 public sealed class UiSystem
 {
-    internal void Step()
+    private readonly List<Canvas> canvases = new(8);
+    private bool unsorted;
+    private long serial;
+
+    /// <summary>Creates the system with its event system; the world owns one.</summary>
+    public UiSystem() => Events = new EventSystem(this);
+
+    /// <summary>Routes pointer and keyboard input to widgets; stepped after the collision step.</summary>
+    public EventSystem Events { get; }
+
+    /// <summary>Enabled canvases from the bottom one to the top one (sort order, then the order they were enabled).</summary>
+    public IReadOnlyList<Canvas> Canvases
     {
+        get
+        {
+            SortIfNeeded();
+            return canvases;
+        }
     }
+
+    /// <summary>The frame of a child widget (or of a plain object among widgets) inside its parent's frame.</summary>
+    internal static WidgetFrame FrameFor(GameObject child, in WidgetFrame parent)
+    {
+        RectTransform? rt = child.GetComponent<RectTransform>();
+        return rt is not null ? rt.ComputeFrame(parent) : RectTransform.PassThrough(child.Transform, parent);
+    }
+
+    internal void Register(Canvas canvas)
+    {
+        if (!canvases.Contains(canvas))
+        {
+            canvas.Serial = ++serial;
+            canvases.Add(canvas);
+            unsorted = true;
+        }
+    }
+
+    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void MarkUnsorted() => unsorted = true;
+
+    internal void Step() => Events.Step(Input.State);
+
+    private void SortIfNeeded()
+    {
+        if (!unsorted)
+        {
+            return;
+        }
+
+        unsorted = false;
+
+        // Insertion sort: stable, allocation-free, and the list is short and nearly sorted.
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            Canvas c = canvases[i];
+            int j = i - 1;
+            while (j >= 0 && Before(c, canvases[j]))
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+
+            canvases[j + 1] = c;
+        }
+    }
+
+    private static bool Before(Canvas a, Canvas b) => a.SortOrder < b.SortOrder || (a.SortOrder == b.SortOrder && a.Serial < b.Serial);
 }

@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace NightBite.Engine;
+
+/// <summary>
+/// The root of a widget tree, drawn over the 3D view and covering the whole window. Its units are those of the
+/// reference size (1280×720): the canvas is scaled to the window by height, so the visible width in canvas units
+/// follows the window's shape. Canvases draw in ascending <see cref="SortOrder"/>; the higher one is on top.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    private int sortOrder;
+
+    /// <summary>The size in canvas units the layout is written for; only its height sets the scale.</summary>
+    public Vector2 ReferenceSize { get; set; } = new(1280f, 720f);
+
+    /// <summary>Drawing and hit-testing order among canvases: higher is on top.</summary>
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            sortOrder = value;
+            World.Current.Ui.MarkUnsorted();
+        }
+    }
+
+    /// <summary>Window pixels per canvas unit for the current screen.</summary>
+    public float ScaleFactor => ScaleFor(CurrentScreenSize);
+
+    /// <summary>The visible size in canvas units for the current screen.</summary>
+    public Vector2 Size => CanvasSize(CurrentScreenSize);
+
+    /// <summary>The canvas's own rectangle.</summary>
+    public RectTransform RectTransform => GameObject.GetComponent<RectTransform>()!;
+
+    /// <summary>Order of registration, so canvases of equal sort order keep a stable order.</summary>
+    internal long Serial { get; set; }
+
+    /// <summary>The screen size the engine knows, in pixels (never below 1).</summary>
+    internal static Vector2 CurrentScreenSize =>
+        new(Math.Max(1, DeviceInfo.ScreenWidth), Math.Max(1, DeviceInfo.ScreenHeight));
+
+    /// <summary>Window pixels per canvas unit for a screen size.</summary>
+    internal float ScaleFor(Vector2 screenSize) =>
+        ReferenceSize.Y > 0f ? Math.Max(screenSize.Y, 1f) / ReferenceSize.Y : 1f;
+
+    /// <summary>The canvas size in canvas units for a screen size.</summary>
+    internal Vector2 CanvasSize(Vector2 screenSize) => screenSize / ScaleFor(screenSize);
+
+    /// <summary>From canvas units (centred, y up) to window pixels (top-left origin, y down).</summary>
+    internal static Matrix3x2 CanvasToScreen(Canvas? canvas, Vector2 screenSize)
+    {
+        float s = canvas?.ScaleFor(screenSize) ?? 1f;
+        return Matrix3x2.CreateScale(s, -s) * Matrix3x2.CreateTranslation(screenSize * 0.5f);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnEnable() => World.Current.Ui.Register(this);
+
+    /// <inheritdoc/>
+    protected override void OnDisable() => World.Current.Ui.Unregister(this);
+
+    internal override void OnAttached()
+    {
+        if (GameObject.GetComponent<RectTransform>() is null)
+        {
+            GameObject.AddComponent<RectTransform>();
+        }
+
+        base.OnAttached();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace NightBite.Engine;
+
+/// <summary>
+/// An on-screen area that turns the target by dragging: the outputs are this frame's drag in canvas units, and
+/// the target turns about the vertical (yaw, horizontal drag) and about its own right axis (pitch, vertical drag)
+/// by output × speed × <see cref="TurnScale"/> degrees. The look stick of a gamepad adds to the drag. Nothing
+/// turns while the game is paused.
+/// </summary>
+public sealed class TouchPad : DragControl
+{
+    private Vector2 dragged;
+
+    /// <summary>Degrees turned per canvas unit of drag at speed 1.</summary>
+    public float TurnScale { get; set; } = 1f / 360f;
+
+    /// <summary>Canvas units of drag that a look stick held fully over gives per second.</summary>
+    public float LookAxisRate { get; set; } = 600f;
+
+    /// <summary>Largest pitch up or down, in degrees.</summary>
+    public float PitchLimit { get; set; } = 80f;
+
+    /// <summary>Whether the look stick of a gamepad adds to the drag.</summary>
+    public bool UseLookAxis { get; set; } = true;
+
+    /// <inheritdoc/>
+    protected override Vector2 ReadOutput(InputState input)
+    {
+        Vector2 d = dragged;
+        dragged = Vector2.Zero;
+        if (UseLookAxis)
+        {
+            d += input.LookAxis * LookAxisRate * Time.DeltaTime;
+        }
+
+        return d;
+    }
+
+    /// <inheritdoc/>
+    protected override bool IsDrivenByDevice(InputState input) => UseLookAxis && input.LookAxis != Vector2.Zero;
+
+    /// <inheritdoc/>
+    protected override void Drive(Transform target, Vector2 output)
+    {
+        if (output == Vector2.Zero || Time.DeltaTime <= 0f)
+        {
+            return;
+        }
+
+        float yaw = output.X * HorizontalAxis.Speed * TurnScale;
+
+        // Dragging up looks up, which is a negative turn about the right axis.
+        float pitch = -output.Y * VerticalAxis.Speed * TurnScale;
+        Vector3 e = target.LocalEulerAngles;
+        float currentPitch = Mathf.DeltaAngle(0f, e.X);
+        float newPitch = Mathf.Clamp(currentPitch + pitch, -PitchLimit, PitchLimit);
+        target.LocalEulerAngles = new Vector3(newPitch, e.Y + yaw, e.Z);
+    }
+
+    /// <inheritdoc/>
+    protected override void PointerPressed(Vector2 screenPosition)
+    {
+    }
+
+    /// <inheritdoc/>
+    protected override void PointerMoved(Vector2 screenPosition, Vector2 screenDelta)
+    {
+        float scale = RectTransform.Canvas?.ScaleFactor ?? 1f;
+
+        // Window pixels grow downwards; the pad's outputs grow upwards like the canvas.
+        dragged += new Vector2(screenDelta.X, -screenDelta.Y) / scale;
+    }
+
+    /// <inheritdoc/>
+    protected override void PointerReleased() => dragged = Vector2.Zero;
+}
