@@ -1,13 +1,28 @@
+using System.Numerics;
+
 namespace NightBite.Engine;
 
-/// <summary>What a contact message tells: the other collider and its object.</summary>
+/// <summary>What a contact message tells the receiving object about the other side.</summary>
 public sealed class Collision
 {
-    internal Collision(Collider collider) => Collider = collider;
+    internal Collision(Collider collider, Vector3 normal)
+    {
+        Collider = collider;
+        Normal = normal;
+    }
 
     /// <summary>The other collider of the contact.</summary>
     public Collider Collider { get; }
 
     /// <summary>The other collider's object.</summary>
     public GameObject GameObject => Collider.GameObject;
+
+    /// <summary>The other collider's transform.</summary>
+    public Transform Transform => Collider.Transform;
+
+    /// <summary>The other side's rigid body, or null when it is static.</summary>
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+
+    /// <summary>Unit direction from the other side toward the receiver, the way the receiver was pushed.</summary>
+    public Vector3 Normal { get; }
 }

@@ -45,6 +45,12 @@ public static class Layers
         return mask;
     }
 
+    /// <summary>True when the mask includes the layer.</summary>
+    public static bool Contains(int mask, int layer) => layer is >= 0 and <= 31 && (mask & (1 << layer)) != 0;
+
     /// <summary>Every layer.</summary>
     public const int All = ~0;
+
+    /// <summary>No layer.</summary>
+    public const int None = 0;
 }
