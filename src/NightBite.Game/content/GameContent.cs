@@ -16,7 +16,7 @@ public static class GameContent
         Layers.Define(10, "Prop");
         world.Scenes.Add("Boot", BootScene.Build);
         world.Scenes.Add("UIMain", TitleScene.Build);
-        world.Scenes.Add("Loading", EmptyScene.Build);
+        world.Scenes.Add("Loading", LoadingScene.Build);
         world.Scenes.Add("Fight", EmptyScene.Build);
     }
 }

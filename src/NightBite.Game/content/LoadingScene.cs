@@ -1,0 +1,38 @@
+using NightBite.Engine;
+
+namespace NightBite.Game;
+
+/// <summary>The loading screen between the menu and a level: the name, a bobbing mosquito, the progress bar and a hint.</summary>
+public static class LoadingScene
+{
+    /// <summary>Builds the scene.</summary>
+    public static void Build()
+    {
+        var cam = new GameObject("MainCamera").AddComponent<Camera>();
+        cam.Background = UiPalette.Night;
+
+        Canvas canvas = UiKit.CreateCanvas("Canvas");
+        GameObject root = canvas.GameObject;
+        NightSky.Add(root);
+        UiKit.Label(root, "Title", UiPlace.Centre(0f, 150f, 800f, 100f), "NightBite", 76, UiPalette.Accent, bold: true);
+
+        Image mosquito = UiKit.Picture(root, "Mosquito", UiPlace.Centre(0f, 20f, 130f, 130f), UiIcons.Mosquito, UiPalette.Moon);
+        mosquito.Transform.LocalMoveY(36f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
+
+        UiKit.Label(root, "Status", UiPlace.Centre(0f, -78f, 600f, 36f), "Tiptoeing into the room...", 24, UiPalette.MutedText);
+        Image bar = UiKit.Bar(root, "Progress", UiPlace.Centre(0f, -122f, 520f, 26f), UiPalette.PanelDark, UiPalette.Accent, 4f);
+        bar.FillAmount = 0f;
+        UiKit.Label(root, "Hint", UiPlace.Centre(0f, -200f, 1000f, 40f), Hint(GameController.Level), 22, UiPalette.Text);
+
+        var loading = new GameObject("Loading").AddComponent<Loading>();
+        loading.progressBar = bar;
+    }
+
+    /// <summary>The hint for a level number.</summary>
+    public static string Hint(int level) => level switch
+    {
+        0 => "Fight mode: shoot with both bite buttons and keep away from her swats.",
+        4 => "Gather the soap bubbles before the time runs out.",
+        _ => "Hold the bite button while the aim mark rests on her skin.",
+    };
+}

@@ -1,0 +1,83 @@
+using NightBite.Engine;
+
+namespace NightBite.Game;
+
+/// <summary>
+/// Builds the level HUD: flight stick and turning area, attack and skill buttons with their covers, suck
+/// meter, aim mark, health bars, task list, task banner, pause button and the hidden try-out offer. The
+/// level manager and the mosquito are made elsewhere in the same scene; the skill buttons find the manager
+/// through its static instance when they are pressed.
+/// </summary>
+public static partial class FightHudBuilder
+{
+    /// <summary>Builds the HUD canvas "Canvas" at the root of the current scene.</summary>
+    public static FightHudRefs Build()
+    {
+        Canvas canvas = UiKit.CreateCanvas("Canvas");
+        GameObject root = canvas.GameObject;
+
+        // Built back to front: the turning area first so every later widget sits above it.
+        TouchPad pad = BuildTouchPad(root);
+        Status status = BuildStatus(root);
+        Joystick stick = BuildJoystick(root);
+        Attacks attacks = BuildAttacks(root);
+        Skill skill1 = BuildSkill(root, 1, UiIcons.Bolt, -112f, 334f, static () => GoManager.instance?.OnSkillClick1(), static () => GoManager.instance?.OnADClick(0));
+        Skill skill2 = BuildSkill(root, 2, UiIcons.Dress, -254f, 284f, static () => GoManager.instance?.OnSkillClick2(), static () => GoManager.instance?.OnADClick(1));
+        Button pause = BuildPause(root);
+        TryOffer offer = BuildTryPanel(root);
+
+        // The fight mode sets no tasks.
+        status.TaskList.SetActive(GameController.Level != 0);
+
+        return new FightHudRefs
+        {
+            Root = root,
+            Canvas = canvas,
+            Joystick = stick,
+            TouchPad = pad,
+            Attack = attacks.Attack,
+            AttackBlack = attacks.Black,
+            AttackCover = attacks.Cover,
+            AttackCoverText = attacks.CoverText,
+            DoubleAttack = attacks.Double,
+            DoubleAttackPulse = attacks.DoublePulse,
+            DoubleAttackCover = attacks.DoubleCover,
+            DoubleAttackCoverText = attacks.DoubleCoverText,
+            Skill1 = skill1.Button,
+            Skill2 = skill2.Button,
+            Skill1Cover = skill1.Cover,
+            Skill2Cover = skill2.Cover,
+            Skill1Text = skill1.Text,
+            Skill2Text = skill2.Text,
+            Skill1Badge = skill1.Badge,
+            Skill2Badge = skill2.Badge,
+            TryPanel = offer.Panel,
+            TryTitle = offer.Title,
+            TryPicture = offer.Picture,
+            GirlTryButton = offer.GirlTry,
+            MosqTryButton = offer.MosqTry,
+            SkillTryButton = offer.SkillTry,
+            TryCloseButton = offer.Close,
+            SuckMeter = status.SuckFill,
+            SuckMeterBack = status.SuckBack,
+            SuckMeterIcon = status.SuckIcon,
+            CrossHair = status.CrossHair,
+            HealthBar = status.Health,
+            GirlHealth = status.GirlHealth,
+            GirlHealthBar = status.GirlHealthBar,
+            TaskList = status.TaskList,
+            TaskTexts = status.TaskTexts,
+            Hooks = status.Hooks,
+            TaskBanner = status.Banner,
+            TaskBannerText = status.BannerText,
+            Pause = pause,
+        };
+    }
+
+    private static Button BuildPause(GameObject root)
+    {
+        Button pause = UiKit.IconButton(root, "Pause", UiPlace.Around(UiPlace.UpperRight, -54f, -50f, 72f, 72f), UiIcons.Circle, UiPalette.PanelDark, null);
+        UiKit.Picture(pause.GameObject, "Icon", UiPlace.Centre(0f, 0f, 34f, 34f), UiIcons.Pause, UiPalette.Text);
+        return pause;
+    }
+}
