@@ -40,7 +40,7 @@ internal sealed class DesktopHost
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         flags |= ScreenshotMode ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "NightBite");
+        OpenWindow();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine($"NightBite could not open a window on display {Environment.GetEnvironmentVariable("DISPLAY")}.");
@@ -51,11 +51,41 @@ internal sealed class DesktopHost
         {
             return RunWindow();
         }
+        catch (Exception e)
+        {
+            // Caught so the window and the sound device are still closed properly on the way out.
+            Log.Error($"The game stopped on an error: {e}");
+            return 1;
+        }
         finally
         {
             view.Dispose();
             capture.Dispose();
             Raylib.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        // The window layer keeps its own copy of every F12 picture (and a recording on Ctrl+F12) in the folder
+        // that is current when the window opens; that folder becomes the cache, so the player's folder stays clean.
+        string current = Environment.CurrentDirectory;
+        try
+        {
+            Environment.CurrentDirectory = Directory.CreateDirectory(Path.Combine(DeviceInfo.PersistentDataPath, "cache")).FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The cache folder cannot be made: {e.Message}");
+        }
+
+        try
+        {
+            Raylib.InitWindow(options.Width, options.Height, "NightBite");
+        }
+        finally
+        {
+            Environment.CurrentDirectory = current;
         }
     }
 
@@ -139,6 +169,10 @@ internal sealed class DesktopHost
             DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
             input.Read(state);
             state.BeginFrame();
+
+            // Edges are read before the step ends the frame's input.
+            bool screenshotKey = !ScreenshotMode && state.GetKeyDown(Key.F12);
+            bool fullScreenKey = !ScreenshotMode && state.GetKeyDown(Key.F11);
             World.Current = world;
             world.Step(dt);
             state.EndFrame();
@@ -147,12 +181,13 @@ internal sealed class DesktopHost
 
             bool lastScreenshotFrame = ScreenshotMode && --framesLeft == 0;
             string? shotPath = lastScreenshotFrame ? options.ScreenshotPath
-                : !ScreenshotMode && state.GetKeyDown(Key.F12) ? NewScreenshotPath() : null;
+                : screenshotKey ? NewScreenshotPath() : null;
             DrawFrame(world, renderer, painter, shotPath);
             if (firstFrame)
             {
                 firstFrame = false;
-                double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                using Process self = Process.GetCurrentProcess();
+                double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
                 Log.Info($"First frame drawn {ms.ToString("F0", CultureInfo.InvariantCulture)} ms after start.");
             }
 
@@ -166,7 +201,7 @@ internal sealed class DesktopHost
                 Save(shotPath);
             }
 
-            if (!ScreenshotMode && state.GetKeyDown(Key.F11))
+            if (fullScreenKey)
             {
                 Raylib.ToggleBorderlessWindowed();
             }

@@ -53,6 +53,18 @@ internal sealed class InputMapper
             }
         }
 
+        // A tap shorter than a frame is already up again; the queue of presses still has it.
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            foreach ((KeyboardKey key, Key engine) in Keys)
+            {
+                if ((int)key == code)
+                {
+                    held[(int)engine] = true;
+                }
+            }
+        }
+
         Vector2 move = new(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
         Vector2 look = new(Axis(Key.E, Key.None) - Axis(Key.Q, Key.None), 0f);
         if (Raylib.IsMouseButtonDown(MouseButton.Right))

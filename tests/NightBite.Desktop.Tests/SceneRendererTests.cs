@@ -54,6 +54,7 @@ public sealed class SceneRendererTests : IDisposable
         { "disabled sun", Color.Black, Lit(Color.White), () => AddSun(Vector3.UnitZ, 1f).Enabled = false, (0, 0, 0) },
         { "unlit ignores light", Color.Black, Unlit(Color.Red), () => AddSun(-Vector3.UnitZ, 1f), (255, 0, 0) },
         { "emission adds", Color.Black, WithEmission(Lit(Color.White), new Color(0f, 0f, 0.5f)), () => { }, (0, 0, 128) },
+        { "mirrored by a negative scale", Color.Black, Lit(Color.White), () => MirrorLast(), (128, 128, 128) },
         { "material times sun colour", Color.Black, Lit(new Color(1f, 0.5f, 0f)), () => AddSun(Vector3.UnitZ, 1f), (255, 128, 0) },
     };
 
@@ -233,6 +234,12 @@ public sealed class SceneRendererTests : IDisposable
         light.Range = range;
         light.Transform.Position = position;
         return light;
+    }
+
+    private static void MirrorLast()
+    {
+        AddSun(Vector3.UnitZ, 0.5f);
+        World.Current.Find("Box")!.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
     }
 
     private static Material Lit(Color color) => new("Lit", color);

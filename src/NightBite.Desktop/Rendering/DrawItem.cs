@@ -16,4 +16,7 @@ internal struct DrawItem
 
     /// <summary>Distance along the camera's view, for ordering.</summary>
     public float Depth;
+
+    /// <summary>True when the transform mirrors (an odd number of negative scales), which turns the winding round.</summary>
+    public bool Mirrored;
 }

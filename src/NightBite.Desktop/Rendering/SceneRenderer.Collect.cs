@@ -135,6 +135,7 @@ internal sealed partial class SceneRenderer
             Model = SpaceConversion.ModelMatrix(world),
             Material = material,
             Depth = frustum.DepthOf(centre),
+            Mirrored = world.GetDeterminant() < 0f,
         };
         if (item.Mesh.Chunks.Length == 0)
         {

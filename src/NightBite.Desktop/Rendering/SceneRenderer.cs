@@ -15,6 +15,9 @@ namespace NightBite.Desktop.Rendering;
 /// </summary>
 internal sealed partial class SceneRenderer : IDisposable
 {
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
     private static readonly Material Fallback = new("Fallback", new NightBite.Engine.Color(0.7f, 0.7f, 0.7f));
 
     private readonly LitShader shader = new();
@@ -139,9 +142,16 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         Raylib_cs.Material drawMaterial = shader.Material;
         Material? current = null;
+        bool mirrored = false;
         for (int i = 0; i < items.Count; i++)
         {
             DrawItem item = items[i];
+            if (item.Mirrored != mirrored)
+            {
+                mirrored = item.Mirrored;
+                Rlgl.SetCullFace(mirrored ? CullFront : CullBack);
+            }
+
             Material material = item.Material ?? Fallback;
             if (!ReferenceEquals(material, current))
             {
@@ -157,6 +167,11 @@ internal sealed partial class SceneRenderer : IDisposable
                 Raylib.DrawMesh(chunks[k], drawMaterial, item.Model);
                 DrawCalls++;
             }
+        }
+
+        if (mirrored)
+        {
+            Rlgl.SetCullFace(CullBack);
         }
     }
 }
