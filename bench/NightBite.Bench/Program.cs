@@ -8,10 +8,10 @@ switch (mode)
 {
     case "render":
         int frames = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
-        return RenderBench.Run(frames);
+        return RenderBench.Run(frames, args.Length > 2 ? args[2] : null);
     case "headless":
         return HeadlessBench.Run(args[1..]);
     default:
-        Console.Error.WriteLine("Usage: NightBite.Bench render [FRAMES] | headless [BenchmarkDotNet options]");
+        Console.Error.WriteLine("Usage: NightBite.Bench render [FRAMES [VIEW.png]] | headless [BenchmarkDotNet options]");
         return 2;
 }

@@ -20,7 +20,7 @@ internal static class RenderBench
     private const int Width = 1280;
     private const int Height = 720;
 
-    public static int Run(int frames)
+    public static int Run(int frames, string? picture)
     {
         if (DisplayCheck.Problem() is string problem)
         {
@@ -34,7 +34,7 @@ internal static class RenderBench
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
         try
         {
-            return Measure(frames);
+            return Measure(frames, picture);
         }
         finally
         {
@@ -42,7 +42,7 @@ internal static class RenderBench
         }
     }
 
-    private static int Measure(int frames)
+    private static int Measure(int frames, string? picture)
     {
         World world = BenchScene.Build();
         using var renderer = new SceneRenderer();
@@ -88,6 +88,12 @@ internal static class RenderBench
         Console.WriteLine(bareStats);
         Console.WriteLine(oursStats);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ours / bare (median): {oursStats.Median / bareStats.Median:F3}"));
+        if (picture is not null && !view.SavePng(Path.GetFullPath(picture)))
+        {
+            Console.Error.WriteLine($"The view could not be saved to {picture}.");
+            return 1;
+        }
+
         return 0;
     }
 
