@@ -17,5 +17,6 @@ public static class TitleScene
         var lightGo = new GameObject("Moonlight");
         lightGo.Transform.LocalEulerAngles = new Vector3(40f, 30f, 0f);
         lightGo.AddComponent<Light>().Type = LightType.Directional;
+        TitleBackdrop.Build();
     }
 }
