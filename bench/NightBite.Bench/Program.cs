@@ -1,1 +1,17 @@
-internal static class Program { private static int Main() => 0; }
+using System.Globalization;
+using NightBite.Bench;
+
+// Rendering needs a GL context on this thread, which a benchmark framework's runner does not give, so the render
+// benchmark is a plain timed loop; the headless step runs under BenchmarkDotNet.
+string mode = args.Length > 0 ? args[0] : string.Empty;
+switch (mode)
+{
+    case "render":
+        int frames = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
+        return RenderBench.Run(frames, args.Length > 2 ? args[2] : null);
+    case "headless":
+        return HeadlessBench.Run(args[1..]);
+    default:
+        Console.Error.WriteLine("Usage: NightBite.Bench render [FRAMES [VIEW.png]] | headless [BenchmarkDotNet options]");
+        return 2;
+}

@@ -21,4 +21,12 @@ public abstract class Graphic : UiBehaviour
 
     /// <summary>The control that tints this graphic, set by the control.</summary>
     internal Selectable? TintSource { get; set; }
+
+    internal override void OnAttached()
+    {
+        base.OnAttached();
+
+        // A control added before its graphic takes the graphic as its target now.
+        GameObject.GetComponent<Selectable>()?.OfferGraphic(this);
+    }
 }

@@ -68,6 +68,9 @@ public abstract class Selectable : UiBehaviour, IPointerDownHandler, IPointerUpH
     /// <inheritdoc/>
     protected override void OnDisable() => IsPressed = false;
 
+    /// <summary>Takes a graphic added to the object later as the target, unless one is set already.</summary>
+    internal void OfferGraphic(Graphic g) => targetGraphic ??= Bind(g);
+
     private Graphic? Bind(Graphic? g)
     {
         if (g is not null)

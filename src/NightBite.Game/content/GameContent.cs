@@ -14,6 +14,7 @@ public static class GameContent
         Layers.Define(8, "Enemy");
         Layers.Define(9, "Player");
         Layers.Define(10, "Prop");
+        Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
         world.Scenes.Add("Boot", BootScene.Build);
         world.Scenes.Add("UIMain", TitleScene.Build);
         world.Scenes.Add("Loading", LoadingScene.Build);

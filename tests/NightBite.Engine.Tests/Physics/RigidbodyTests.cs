@@ -174,14 +174,22 @@ public class RigidbodyTests
         var results = new Collider[8];
         host.RunSeconds(2f);
 
+        // The first call of a query in a process costs the runtime a little once; steady state is what counts.
+        Run(10);
+        Probe.Log.Clear();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
-        {
-            physics.Step(1f / 60f);
-            physics.Raycast(new Vector3(0, 5, -3), -Vector3.UnitY, out _, 10f);
-            physics.OverlapSphereNonAlloc(new Vector3(2, 0, -3), 1.5f, results);
-        }
+        Run(200);
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(spent == 0, $"{spent} bytes; messages: {string.Join(", ", Probe.Log)}");
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        void Run(int steps)
+        {
+            for (int i = 0; i < steps; i++)
+            {
+                physics.Step(1f / 60f);
+                physics.Raycast(new Vector3(0, 5, -3), -Vector3.UnitY, out _, 10f);
+                physics.OverlapSphereNonAlloc(new Vector3(2, 0, -3), 1.5f, results);
+            }
+        }
     }
 }

@@ -126,6 +126,8 @@ public class TriggerTests
         GameObject rig = Thing<SphereCollider>("rig", Vector3.Zero, trigger: true);
         rig.AddComponent<Rigidbody>().IsKinematic = true;
         Thing<SphereCollider>("wing", Vector3.Zero, trigger: true, parent: rig.Transform);
+        GameObject arm = Thing<CapsuleCollider>("arm", new Vector3(5, 0, 0));
+        Thing<SphereCollider>("hand", new Vector3(5, 0.8f, 0), trigger: true, parent: arm.Transform);
         GameObject brake = Thing<BoxCollider>("brake", Vector3.Zero);
         brake.Layer = 9;
         Engine.Physics.IgnoreLayerCollision(0, 9);
@@ -135,7 +137,8 @@ public class TriggerTests
         Engine.Physics.IgnoreLayerCollision(0, 9, ignore: false);
         host.RunFrame();
 
-        // The wing's messages go to the wing and to the rig that carries its body; rig and wing never pair.
+        // The wing's messages go to the wing and to the rig that carries its body; rig and wing never pair, nor
+        // do the arm and the hand on it.
         Assert.Equal(
             ["rig enter brake", "brake enter rig", "wing enter brake", "rig enter brake", "brake enter wing"],
             Probe.Log);

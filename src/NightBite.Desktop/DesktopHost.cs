@@ -1,0 +1,287 @@
+using System.Diagnostics;
+using System.Globalization;
+using NightBite.Desktop.Audio;
+using NightBite.Desktop.Platform;
+using NightBite.Desktop.Rendering;
+using NightBite.Desktop.Widgets;
+using NightBite.Engine;
+using NightBite.Game;
+using Raylib_cs;
+
+namespace NightBite.Desktop;
+
+/// <summary>
+/// The desktop front-end: opens the window, runs the world on the real clock (or a fixed step when taking a
+/// screenshot), maps the devices onto the engine's input, and draws the 3D view with the widgets on top.
+/// </summary>
+internal sealed class DesktopHost
+{
+    private const float FixedStep = 1f / 60f;
+
+    // A frame that took longer (a stall, a dragged window) is stepped as this much, so nothing leaps.
+    private const float LongestStep = 0.1f;
+
+    private readonly CommandLineOptions options;
+    private readonly InputMapper input = new();
+    private readonly OffscreenTarget view = new();
+    private readonly OffscreenTarget capture = new();
+    private int appliedFrameRate = int.MinValue;
+
+    /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
+    public DesktopHost(CommandLineOptions options) => this.options = options;
+
+    private bool ScreenshotMode => options.ScreenshotPath is not null;
+
+    /// <summary>Runs the game until the window closes (or the screenshot is saved); returns the exit code.</summary>
+    public int Run()
+    {
+        ApplyOptions();
+        RaylibLog.Install();
+        ConfigFlags flags = ConfigFlags.ResizableWindow;
+        flags |= ScreenshotMode ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        OpenWindow();
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine($"NightBite could not open a window on display {Environment.GetEnvironmentVariable("DISPLAY")}.");
+            return 1;
+        }
+
+        try
+        {
+            return RunWindow();
+        }
+        catch (Exception e)
+        {
+            // Caught so the window and the sound device are still closed properly on the way out.
+            Log.Error($"The game stopped on an error: {e}");
+            return 1;
+        }
+        finally
+        {
+            view.Dispose();
+            capture.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        // The window layer keeps its own copy of every F12 picture (and a recording on Ctrl+F12) in the folder
+        // that is current when the window opens; that folder becomes the cache, so the player's folder stays clean.
+        string current = Environment.CurrentDirectory;
+        try
+        {
+            Environment.CurrentDirectory = Directory.CreateDirectory(Path.Combine(DeviceInfo.PersistentDataPath, "cache")).FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The cache folder cannot be made: {e.Message}");
+        }
+
+        try
+        {
+            Raylib.InitWindow(options.Width, options.Height, "NightBite");
+        }
+        finally
+        {
+            Environment.CurrentDirectory = current;
+        }
+    }
+
+    private void ApplyOptions()
+    {
+        if (options.DataDir is not null)
+        {
+            DeviceInfo.PersistentDataPath = options.DataDir;
+        }
+
+        if (options.Language is not null)
+        {
+            DeviceInfo.SystemLanguage = options.Language == "zh" ? "zh-CN" : "en-US";
+        }
+
+        if (options.Seed is int seed)
+        {
+            GameRandom.Seed(seed);
+        }
+
+        if (options.Level is int level)
+        {
+            GameController.Level = level;
+        }
+    }
+
+    private int RunWindow()
+    {
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        if (options.FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
+        DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
+        DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
+        using var painter = new WidgetPainter();
+        painter.Load(DeviceInfo.SystemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "zh" : "en");
+        using var renderer = new SceneRenderer();
+        IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
+        try
+        {
+            World world = StartWorld();
+
+            // Lead: enable once AudioSystem has its Output property.
+            // world.Audio.Output = audio;
+            return Loop(world, renderer, painter);
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+    }
+
+    private World StartWorld()
+    {
+        var world = new World();
+        World.Current = world;
+        Engine.Input.State = new InputState();
+        GameContent.Install(world);
+        if (options.Scene is not null)
+        {
+            world.Scenes.RedirectNextLoad(options.Scene);
+        }
+
+        world.Scenes.LoadNow(0);
+        return world;
+    }
+
+    private int Loop(World world, SceneRenderer renderer, WidgetPainter painter)
+    {
+        InputState state = Engine.Input.State;
+        int framesLeft = options.Frames;
+        bool firstFrame = true;
+        while (!Raylib.WindowShouldClose())
+        {
+            float dt = ScreenshotMode ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
+            DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
+            DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
+            input.Read(state);
+            state.BeginFrame();
+
+            // Edges are read before the step ends the frame's input.
+            bool screenshotKey = !ScreenshotMode && state.GetKeyDown(Key.F12);
+            bool fullScreenKey = !ScreenshotMode && state.GetKeyDown(Key.F11);
+            World.Current = world;
+            world.Step(dt);
+            state.EndFrame();
+            ApplyFrameRate();
+
+            bool lastScreenshotFrame = ScreenshotMode && --framesLeft == 0;
+            string? shotPath = lastScreenshotFrame ? options.ScreenshotPath
+                : screenshotKey ? NewScreenshotPath() : null;
+            DrawFrame(world, renderer, painter, shotPath);
+            if (firstFrame)
+            {
+                firstFrame = false;
+                using Process self = Process.GetCurrentProcess();
+                double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
+                Log.Info($"First frame drawn {ms.ToString("F0", CultureInfo.InvariantCulture)} ms after start.");
+            }
+
+            if (lastScreenshotFrame)
+            {
+                return shotPath is not null && Save(shotPath) ? 0 : 1;
+            }
+
+            if (shotPath is not null)
+            {
+                Save(shotPath);
+            }
+
+            if (fullScreenKey)
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+        }
+
+        return 0;
+    }
+
+    private void DrawFrame(World world, SceneRenderer renderer, WidgetPainter painter, string? shotPath)
+    {
+        int width = Raylib.GetScreenWidth();
+        int height = Raylib.GetScreenHeight();
+        (int viewWidth, int viewHeight) = RenderTargetSize.For(width, height, DeviceInfo.RenderWidth, DeviceInfo.RenderHeight);
+        view.Ensure(viewWidth, viewHeight);
+        renderer.Render(world, view.Texture);
+        if (shotPath is not null)
+        {
+            // A picture of the screen's own buffer is not reliable for hidden windows; compose off screen instead.
+            capture.Ensure(width, height);
+            Raylib.BeginTextureMode(capture.Texture);
+            Compose(world, painter, width, height);
+            Raylib.EndTextureMode();
+        }
+
+        Raylib.BeginDrawing();
+        if (shotPath is not null)
+        {
+            capture.DrawStretched(width, height);
+        }
+        else
+        {
+            Compose(world, painter, width, height);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    private void Compose(World world, WidgetPainter painter, int width, int height)
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        view.DrawStretched(width, height);
+        painter.Draw(world, width, height);
+    }
+
+    private bool Save(string path)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot folder for {path} cannot be made: {e.Message}");
+            return false;
+        }
+
+        if (!capture.SavePng(path))
+        {
+            Log.Error($"Screenshot {path} could not be written.");
+            return false;
+        }
+
+        Log.Info($"Screenshot saved to {path}");
+        return true;
+    }
+
+    private void ApplyFrameRate()
+    {
+        // Screenshots run as fast as they can; the player's window follows the game's wish.
+        int wanted = ScreenshotMode ? 0 : Math.Max(0, DeviceInfo.TargetFrameRate);
+        if (wanted != appliedFrameRate)
+        {
+            appliedFrameRate = wanted;
+            Raylib.SetTargetFPS(wanted);
+        }
+    }
+
+    private static string NewScreenshotPath() =>
+        Path.Combine(DeviceInfo.PersistentDataPath, $"screenshot-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");
+}

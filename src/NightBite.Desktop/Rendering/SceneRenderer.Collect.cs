@@ -1,0 +1,233 @@
+using System.Numerics;
+using NightBite.Engine;
+using Camera = NightBite.Engine.Camera;
+using Material = NightBite.Engine.Material;
+
+namespace NightBite.Desktop.Rendering;
+
+/// <summary>Gathering what the frame shows: cameras, lights and mesh renderers of active objects.</summary>
+internal sealed partial class SceneRenderer
+{
+    private void Collect(World world)
+    {
+        IReadOnlyList<GameObject> roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i]);
+        }
+
+        // Insertion sort keeps cameras of equal depth in scene order, and the list is short.
+        for (int i = 1; i < cameras.Count; i++)
+        {
+            Camera c = cameras[i];
+            int j = i - 1;
+            while (j >= 0 && cameras[j].Depth > c.Depth)
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+
+            cameras[j + 1] = c;
+        }
+    }
+
+    private void Collect(GameObject go)
+    {
+        if (!go.ActiveInHierarchy || go.IsDestroyRequested)
+        {
+            return;
+        }
+
+        IReadOnlyList<Component> components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Camera { Enabled: true } camera:
+                    cameras.Add(camera);
+                    break;
+                case Light { Enabled: true } light:
+                    (light.Type == LightType.Directional ? directionalLights : pointLights).Add(light);
+                    break;
+                case MeshRenderer { Enabled: true, Visible: true, Mesh: not null } mesh:
+                    renderers.Add(mesh);
+                    break;
+                case SkinnedMeshRenderer { Enabled: true, SharedMesh: not null } skinned:
+                    renderers.Add(skinned);
+                    break;
+            }
+        }
+
+        IReadOnlyList<Transform> children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Collect(children[i].GameObject);
+        }
+    }
+
+    private void BuildDrawLists(int cullingMask, in ViewFrustum frustum)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            Component renderer = renderers[i];
+            if ((cullingMask & (1 << (renderer.GameObject.Layer & 31))) == 0)
+            {
+                continue;
+            }
+
+            if (renderer is MeshRenderer plain)
+            {
+                AddMesh(plain.Mesh!, plain.Transform, plain.Material, frustum);
+            }
+            else
+            {
+                AddSkinned((SkinnedMeshRenderer)renderer, frustum);
+            }
+        }
+
+        opaque.Sort(DrawItemOrder.NearFirst);
+        transparent.Sort(DrawItemOrder.FarFirst);
+    }
+
+    private void AddSkinned(SkinnedMeshRenderer renderer, in ViewFrustum frustum)
+    {
+        NightBite.Engine.Mesh mesh = renderer.SharedMesh!;
+        IReadOnlyList<MeshPart> parts = mesh.Parts;
+        if (parts.Count == 0)
+        {
+            AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), frustum);
+            return;
+        }
+
+        for (int i = 0; i < parts.Count; i++)
+        {
+            MeshPart part = parts[i];
+            AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), frustum);
+        }
+    }
+
+    private void AddMesh(NightBite.Engine.Mesh mesh, Transform transform, Material? material, in ViewFrustum frustum)
+    {
+        if (mesh.Vertices.Length == 0)
+        {
+            // A container mesh: its parts carry the geometry and follow the renderer's own transform.
+            IReadOnlyList<MeshPart> parts = mesh.Parts;
+            for (int i = 0; i < parts.Count; i++)
+            {
+                AddMesh(parts[i].Mesh, transform, material, frustum);
+            }
+
+            return;
+        }
+
+        Matrix4x4 world = transform.LocalToWorldMatrix;
+        (Vector3 min, Vector3 max) = mesh.Bounds;
+        Vector3 centre = Vector3.Transform((min + max) * 0.5f, world);
+        float radius = ((max - min) * 0.5f).Length() * LargestScale(world);
+        if (!frustum.Sees(centre, radius))
+        {
+            return;
+        }
+
+        var item = new DrawItem
+        {
+            Mesh = meshes.Get(mesh),
+            Model = SpaceConversion.ModelMatrix(world),
+            Material = material,
+            Depth = frustum.DepthOf(centre),
+            Mirrored = world.GetDeterminant() < 0f,
+        };
+        if (item.Mesh.Chunks.Length == 0)
+        {
+            return;
+        }
+
+        (material is not null && material.Color.A < 1f ? transparent : opaque).Add(item);
+    }
+
+    private static float LargestScale(in Matrix4x4 m)
+    {
+        float x = (m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13);
+        float y = (m.M21 * m.M21) + (m.M22 * m.M22) + (m.M23 * m.M23);
+        float z = (m.M31 * m.M31) + (m.M32 * m.M32) + (m.M33 * m.M33);
+        return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
+    }
+
+    private void SetLights(Vector3 eye)
+    {
+        NightBite.Engine.Color ambient = RenderSettings.AmbientLight;
+        Vector3 sunDirection = -Vector3.UnitY;
+        Vector3 sunColor = Vector3.Zero;
+        float brightest = -1f;
+        for (int i = 0; i < directionalLights.Count; i++)
+        {
+            Light light = directionalLights[i];
+            Vector3 c = Radiance(light);
+            float strength = MathF.Max(c.X, MathF.Max(c.Y, c.Z));
+            if (strength > brightest)
+            {
+                brightest = strength;
+                sunColor = c;
+                sunDirection = SpaceConversion.ToRaylib(light.Transform.Forward);
+            }
+        }
+
+        int count = PickPointLights(eye);
+        shader.SetLights(new Vector3(ambient.R, ambient.G, ambient.B), sunDirection, sunColor, count,
+            pointPositions, pointColors, pointRanges);
+    }
+
+    // Keeps the lights whose reach comes closest to the eye, since those light what the camera sees.
+    private int PickPointLights(Vector3 eye)
+    {
+        int count = 0;
+        for (int i = 0; i < pointLights.Count; i++)
+        {
+            Light light = pointLights[i];
+            if (light.Range <= 0f || light.Intensity <= 0f)
+            {
+                continue;
+            }
+
+            Vector3 position = light.Transform.Position;
+            float score = Vector3.Distance(position, eye) - light.Range;
+            int slot;
+            if (count < LitShader.MaxPointLights)
+            {
+                slot = count++;
+            }
+            else
+            {
+                slot = WorstSlot(count);
+                if (score >= pointScores[slot])
+                {
+                    continue;
+                }
+            }
+
+            pointScores[slot] = score;
+            pointPositions[slot] = SpaceConversion.ToRaylib(position);
+            pointColors[slot] = Radiance(light);
+            pointRanges[slot] = light.Range;
+        }
+
+        return count;
+    }
+
+    private int WorstSlot(int count)
+    {
+        int worst = 0;
+        for (int i = 1; i < count; i++)
+        {
+            if (pointScores[i] > pointScores[worst])
+            {
+                worst = i;
+            }
+        }
+
+        return worst;
+    }
+
+    private static Vector3 Radiance(Light light) =>
+        new Vector3(light.Color.R, light.Color.G, light.Color.B) * MathF.Max(0f, light.Intensity);
+}

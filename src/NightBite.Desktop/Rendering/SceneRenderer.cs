@@ -1,0 +1,177 @@
+using System.Numerics;
+using NightBite.Desktop.Platform;
+using NightBite.Engine;
+using Raylib_cs;
+using Camera = NightBite.Engine.Camera;
+using Material = NightBite.Engine.Material;
+using Transform = NightBite.Engine.Transform;
+
+namespace NightBite.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world's scene graph into an off-screen view: every enabled camera in increasing depth, with its clear
+/// mode and culling mask, the mesh renderers of active objects lit by the scene's lights, opaque surfaces near to
+/// far, then see-through ones far to near. Components never draw; this reads them after the frame's step.
+/// </summary>
+internal sealed partial class SceneRenderer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly Material Fallback = new("Fallback", new NightBite.Engine.Color(0.7f, 0.7f, 0.7f));
+
+    private readonly LitShader shader = new();
+    private readonly GpuMeshCache meshes = new();
+    private readonly List<Camera> cameras = new(4);
+    private readonly List<Light> directionalLights = new(2);
+    private readonly List<Light> pointLights = new(16);
+    private readonly List<Component> renderers = new(512);
+    private readonly List<DrawItem> opaque = new(512);
+    private readonly List<DrawItem> transparent = new(64);
+    private readonly Vector3[] pointPositions = new Vector3[LitShader.MaxPointLights];
+    private readonly Vector3[] pointColors = new Vector3[LitShader.MaxPointLights];
+    private readonly float[] pointRanges = new float[LitShader.MaxPointLights];
+    private readonly float[] pointScores = new float[LitShader.MaxPointLights];
+    private bool depthClearWarned;
+
+    /// <summary>Creates the renderer; needs an open window.</summary>
+    public SceneRenderer()
+    {
+        if (!shader.IsValid)
+        {
+            Log.Error("The lit shader did not compile; meshes are drawn unlit.");
+        }
+    }
+
+    /// <summary>Meshes drawn in the last call, counting each uploaded piece.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the world into the target; called once per frame after the world's step.</summary>
+    public void Render(World world, RenderTexture2D target)
+    {
+        Collect(world);
+        DrawCalls = 0;
+        Raylib.BeginTextureMode(target);
+        if (cameras.Count == 0)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+
+        float aspect = (float)target.Texture.Width / Math.Max(1, target.Texture.Height);
+        foreach (Camera camera in cameras)
+        {
+            Clear(camera);
+            if (!camera.IsUiCamera)
+            {
+                DrawView(camera, aspect);
+            }
+        }
+
+        Raylib.EndTextureMode();
+        meshes.EndFrame();
+        cameras.Clear();
+        directionalLights.Clear();
+        pointLights.Clear();
+        renderers.Clear();
+    }
+
+    /// <summary>Frees the uploaded meshes and the shader.</summary>
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private void Clear(Camera camera)
+    {
+        switch (camera.Clear)
+        {
+            case CameraClear.SolidColor:
+                Raylib.ClearBackground(ColorBytes.From(camera.Background.WithAlpha(1f)));
+                break;
+            case CameraClear.DepthOnly:
+                Rlgl.DrawRenderBatchActive();
+                if (!NativeGl.ClearDepth() && !depthClearWarned)
+                {
+                    depthClearWarned = true;
+                    Log.Error("Depth-only camera clears are not available; such cameras draw over the depth of earlier ones.");
+                }
+
+                break;
+        }
+    }
+
+    private void DrawView(Camera camera, float aspect)
+    {
+        Transform eye = camera.Transform;
+        Vector3 position = eye.Position;
+        Vector3 forward = eye.Forward;
+        Vector3 up = eye.Up;
+        var view = new Camera3D(
+            SpaceConversion.ToRaylib(position),
+            SpaceConversion.ToRaylib(position + forward),
+            SpaceConversion.ToRaylib(up),
+            camera.FieldOfView,
+            CameraProjection.Perspective);
+        var frustum = new ViewFrustum(position, forward, eye.Right, up, camera.FieldOfView, aspect, camera.NearClip, camera.FarClip);
+        BuildDrawLists(camera.CullingMask, frustum);
+        if (opaque.Count == 0 && transparent.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        Raylib.BeginMode3D(view);
+        SetLights(position);
+        DrawList(opaque);
+        if (transparent.Count > 0)
+        {
+            // See-through surfaces test against depth but do not hide what lies behind them.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthMask();
+            DrawList(transparent);
+            Rlgl.EnableDepthMask();
+        }
+
+        Raylib.EndMode3D();
+        opaque.Clear();
+        transparent.Clear();
+    }
+
+    private void DrawList(List<DrawItem> items)
+    {
+        Raylib_cs.Material drawMaterial = shader.Material;
+        Material? current = null;
+        bool mirrored = false;
+        for (int i = 0; i < items.Count; i++)
+        {
+            DrawItem item = items[i];
+            if (item.Mirrored != mirrored)
+            {
+                mirrored = item.Mirrored;
+                Rlgl.SetCullFace(mirrored ? CullFront : CullBack);
+            }
+
+            Material material = item.Material ?? Fallback;
+            if (!ReferenceEquals(material, current))
+            {
+                current = material;
+                NightBite.Engine.Color c = material.Color;
+                NightBite.Engine.Color e = material.Emission;
+                shader.SetSurface(new Vector4(c.R, c.G, c.B, c.A), new Vector3(e.R, e.G, e.B), material.Unlit);
+            }
+
+            Raylib_cs.Mesh[] chunks = item.Mesh.Chunks;
+            for (int k = 0; k < chunks.Length; k++)
+            {
+                Raylib.DrawMesh(chunks[k], drawMaterial, item.Model);
+                DrawCalls++;
+            }
+        }
+
+        if (mirrored)
+        {
+            Rlgl.SetCullFace(CullBack);
+        }
+    }
+}

@@ -1,0 +1,279 @@
+using NightBite.Engine;
+using Raylib_cs;
+
+namespace NightBite.Desktop.Widgets;
+
+/// <summary>
+/// The faces the widgets are drawn with, in order of preference (a Chinese face first for Chinese, a Latin one
+/// otherwise), each rasterised by Raylib into an atlas holding only the characters asked for so far. A text
+/// with new characters adds them to the face that has them and rebuilds that atlas. With no usable face on
+/// the machine, Raylib's own font is used.
+/// </summary>
+internal sealed unsafe class FontSet : ITextMeasure, IDisposable
+{
+    private const int LatinBaseSize = 64;
+    private const int CjkBaseSize = 48;
+
+    private readonly List<Face> faces = new(2);
+    private readonly Dictionary<int, (int Face, int Glyph)> glyphs = new(512);
+    private readonly HashSet<int> unavailable = new();
+    private readonly List<int> pending = new(64);
+    private Func<FontFile?>? lateCjk;
+    private Font fallback;
+    private bool usingFallback;
+
+    /// <inheritdoc/>
+    public float LineHeight => 1.2f;
+
+    /// <summary>Chooses the faces for a language and rasterises the basic Latin characters.</summary>
+    public void Load(string languageCode)
+    {
+        Dispose();
+        bool chinese = languageCode.StartsWith("zh", StringComparison.OrdinalIgnoreCase);
+        FontFile? latin = FirstWith(FontLocator.LatinCandidates(), 'A');
+        if (chinese)
+        {
+            FontFile? cjk = FirstWith(FontLocator.CjkCandidates(), '中');
+            AddFace(cjk, CjkBaseSize);
+            AddFace(latin, LatinBaseSize);
+        }
+        else
+        {
+            AddFace(latin, LatinBaseSize);
+
+            // The Chinese face is only read when a text needs a character the Latin face lacks.
+            lateCjk = static () => FirstWith(FontLocator.CjkCandidates(), '中');
+        }
+
+        if (faces.Count == 0)
+        {
+            UseFallback();
+            Log.Error("No outline font found on this system; widgets use Raylib's built-in font.");
+            return;
+        }
+
+        Log.Info("Widget fonts: " + string.Join(", ", faces.Select(f => Path.GetFileName(f.File.Path))));
+        for (int cp = 32; cp < 127; cp++)
+        {
+            pending.Add(cp);
+        }
+
+        for (int cp = 160; cp < 256; cp++)
+        {
+            pending.Add(cp);
+        }
+
+        foreach (int cp in (ReadOnlySpan<int>)[0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x00D7, 0x3001, 0x3002, 0xFF0C, 0xFF01, 0xFF1F, 0xFF1A])
+        {
+            pending.Add(cp);
+        }
+
+        Resolve();
+    }
+
+    /// <summary>Makes sure every character of a text can be drawn; rebuilds atlases when new ones appear.</summary>
+    public void Ensure(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = TextLayout.CodepointAt(text, i, out int units);
+            i += units - 1;
+            if (cp >= 32 && !glyphs.ContainsKey(cp) && !unavailable.Contains(cp) && !pending.Contains(cp))
+            {
+                pending.Add(cp);
+            }
+        }
+
+        if (pending.Count > 0)
+        {
+            Resolve();
+        }
+    }
+
+    /// <summary>The font and glyph index for a character, or the replacement '?' when no face has it.</summary>
+    public bool TryGetGlyph(int codepoint, out Font font, out int index)
+    {
+        if (glyphs.TryGetValue(codepoint, out (int Face, int Glyph) g) || glyphs.TryGetValue('?', out g))
+        {
+            font = g.Face < 0 ? fallback : faces[g.Face].Font;
+            index = g.Glyph;
+            return true;
+        }
+
+        font = default;
+        index = -1;
+        return false;
+    }
+
+    /// <inheritdoc/>
+    public float Advance(int codepoint, bool bold)
+    {
+        if (!TryGetGlyph(codepoint, out Font font, out int index) || font.BaseSize <= 0)
+        {
+            return 0.5f;
+        }
+
+        GlyphInfo glyph = font.Glyphs[index];
+        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[index].Width;
+        return (advance / font.BaseSize) + (bold ? 0.04f : 0f);
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        foreach (Face f in faces)
+        {
+            if (f.Loaded)
+            {
+                Raylib.UnloadFont(f.Font);
+            }
+        }
+
+        faces.Clear();
+        glyphs.Clear();
+        unavailable.Clear();
+        pending.Clear();
+        lateCjk = null;
+        usingFallback = false;
+    }
+
+    private static FontFile? FirstWith(IEnumerable<(string Path, int Index)> candidates, int codepoint)
+    {
+        foreach ((string path, int index) in candidates)
+        {
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+
+            FontFile? file = FontFile.Read(path, index, out string? problem);
+            if (file is not null && file.HasGlyph(codepoint))
+            {
+                return file;
+            }
+
+            if (problem is not null)
+            {
+                Log.Info($"Font {path} skipped: {problem}.");
+            }
+        }
+
+        return null;
+    }
+
+    private void AddFace(FontFile? file, int baseSize)
+    {
+        if (file is not null && faces.TrueForAll(f => f.File.Path != file.Path))
+        {
+            faces.Add(new Face(file, baseSize));
+        }
+    }
+
+    private void UseFallback()
+    {
+        usingFallback = true;
+        fallback = Raylib.GetFontDefault();
+        for (int i = 0; i < fallback.GlyphCount; i++)
+        {
+            glyphs[fallback.Glyphs[i].Value] = (-1, i);
+        }
+    }
+
+    private void Resolve()
+    {
+        if (usingFallback)
+        {
+            foreach (int cp in pending)
+            {
+                unavailable.Add(cp);
+            }
+
+            pending.Clear();
+            return;
+        }
+
+        foreach (int cp in pending)
+        {
+            Face? owner = faces.Find(f => f.File.HasGlyph(cp));
+            if (owner is null && lateCjk is not null && TextLayout.IsIdeographic(cp))
+            {
+                AddFace(lateCjk(), CjkBaseSize);
+                lateCjk = null;
+                owner = faces.Find(f => f.File.HasGlyph(cp));
+            }
+
+            if (owner is null)
+            {
+                unavailable.Add(cp);
+                continue;
+            }
+
+            owner.Codepoints.Add(cp);
+            owner.Dirty = true;
+        }
+
+        pending.Clear();
+
+        // Drawing already batched with an atlas must reach the screen before that atlas is replaced.
+        Rlgl.DrawRenderBatchActive();
+        for (int fi = 0; fi < faces.Count; fi++)
+        {
+            Face f = faces[fi];
+            if (f.Dirty)
+            {
+                Rebuild(fi, f);
+            }
+        }
+    }
+
+    private void Rebuild(int faceIndex, Face f)
+    {
+        f.Dirty = false;
+        if (f.Loaded)
+        {
+            Raylib.UnloadFont(f.Font);
+            f.Loaded = false;
+        }
+
+        int[] codepoints = f.Codepoints.ToArray();
+        Font font = Raylib.LoadFontFromMemory(".ttf", f.File.Data, f.BaseSize, codepoints, codepoints.Length);
+
+        // Raylib hands back its own font instead of failing; tell the two apart by size and atlas.
+        if (font.BaseSize != f.BaseSize || font.GlyphCount != codepoints.Length || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            Log.Error($"Font {f.File.Path} could not be rasterised; its characters are left out.");
+            foreach (int cp in codepoints)
+            {
+                unavailable.Add(cp);
+                glyphs.Remove(cp);
+            }
+
+            f.Codepoints.Clear();
+            return;
+        }
+
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        f.Font = font;
+        f.Loaded = true;
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            glyphs[font.Glyphs[i].Value] = (faceIndex, i);
+        }
+    }
+
+    private sealed class Face(FontFile file, int baseSize)
+    {
+        public FontFile File { get; } = file;
+
+        public int BaseSize { get; } = baseSize;
+
+        public List<int> Codepoints { get; } = new(256);
+
+        public Font Font { get; set; }
+
+        public bool Loaded { get; set; }
+
+        public bool Dirty { get; set; }
+    }
+}

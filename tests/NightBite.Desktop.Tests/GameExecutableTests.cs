@@ -1,0 +1,72 @@
+using NightBite.Desktop.Platform;
+using StbImageSharp;
+
+namespace NightBite.Desktop.Tests;
+
+/// <summary>The real executable, started as a player would start it.</summary>
+[Collection(DisplayCollection.Name)]
+public sealed class GameExecutableTests : IDisposable
+{
+    private readonly DisplayFixture display;
+    private readonly string folder = Directory.CreateTempSubdirectory("nightbite-smoke-").FullName;
+
+    public GameExecutableTests(DisplayFixture display) => this.display = display;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    [Fact]
+    public void AScreenshotRunShowsTheTitleScreenTheSameEachTime()
+    {
+        string first = Path.Combine(folder, "title.png");
+        string second = Path.Combine(folder, "again", "title.png");
+
+        GameProcess.Result run = GameProcess.Run(display.Display.Name, "--screenshot", first, "--frames", "30", "--data-dir", folder, "--seed", "3");
+        GameProcess.Result rerun = GameProcess.Run(display.Display.Name, "--screenshot", second, "--frames", "30", "--data-dir", folder, "--seed", "3");
+
+        Assert.True(run.ExitCode == 0, string.Join('\n', run.ErrorLines));
+        Assert.Equal(0, rerun.ExitCode);
+        Assert.Contains("Scene UIMain loaded.", string.Join('\n', run.ErrorLines));
+        ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(first), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var picture = new Picture(image.Width, image.Height, image.Data);
+        Assert.True(picture.DistinctColours() > 16, $"only {picture.DistinctColours()} colours: blank or flat");
+        Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
+    }
+
+    public static TheoryData<string[], bool, int, string> Refusals => new()
+    {
+        { ["--bogus"], true, 2, "Unknown option --bogus." },
+        { ["--frames", "x", "--screenshot", "a.png"], true, 2, "Option --frames expects a whole number from 1 up, not \"x\"." },
+        { [], false, 1, DisplayCheck.NoDisplayMessage },
+        { ["--screenshot", "a.png"], false, 1, DisplayCheck.NoDisplayMessage },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void WhatIsWrongIsSaidInOneLineWithoutAStackTrace(string[] args, bool withDisplay, int exitCode, string firstLine)
+    {
+        GameProcess.Result run = GameProcess.Run(withDisplay ? display.Display.Name : null, args);
+
+        Assert.Equal(exitCode, run.ExitCode);
+        Assert.Equal(firstLine, run.ErrorLines[0]);
+        Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("at ", StringComparison.Ordinal) || l.Contains("Exception"));
+        if (exitCode == 2)
+        {
+            Assert.Equal("Usage: NightBite [options]", run.ErrorLines[1]);
+        }
+        else
+        {
+            Assert.Single(run.ErrorLines);
+        }
+    }
+
+    [Fact]
+    public void HelpPrintsTheUsageAndSucceeds()
+    {
+        GameProcess.Result run = GameProcess.Run(null, "--help");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("Usage: NightBite [options]", run.Output);
+        Assert.Empty(run.ErrorLines);
+    }
+}

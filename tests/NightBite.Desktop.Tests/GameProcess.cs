@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace NightBite.Desktop.Tests;
+
+/// <summary>Runs the built game executable from the test's output folder and collects what it printed.</summary>
+internal static class GameProcess
+{
+    public sealed record Result(int ExitCode, string[] ErrorLines, string Output);
+
+    public static Result Run(string? display, params string[] args)
+    {
+        string dll = Path.Combine(AppContext.BaseDirectory, "NightBite.dll");
+        Assert.True(File.Exists(dll), $"The game is not built next to the tests: {dll}");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(dll);
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("NIGHTBITE_DATA_DIR");
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        using Process process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(60_000))
+        {
+            process.Kill(true);
+            Assert.Fail($"The game did not exit within a minute: {string.Join(' ', args)}");
+        }
+
+        string[] lines = error.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return new Result(process.ExitCode, lines, output.Result);
+    }
+}
