@@ -16,11 +16,11 @@ public static class TitleScene
         TitleBackdrop.Build();
         Canvas canvas = UiKit.CreateCanvas("Canvas");
         GameObject root = canvas.GameObject;
-        UiKit.Label(root, "Title", UiPlace.Centre(0f, 196f, 960f, 130f), "NightBite", 108, UiPalette.Accent, bold: true);
-        UiKit.Label(root, "Subtitle", UiPlace.Centre(0f, 112f, 960f, 44f), "A little mosquito, a sleepy room, one long night.", 28, UiPalette.Text);
+        UiKit.Label(root, "Title", UiPlace.Centre(0f, 262f, 960f, 130f), "NightBite", 108, UiPalette.Accent, bold: true);
+        UiKit.Label(root, "Subtitle", UiPlace.Centre(0f, 186f, 960f, 44f), "A little mosquito, a sleepy room, one long night.", 28, UiPalette.Text);
 
-        Image mosquito = UiKit.Picture(root, "Mosquito", UiPlace.Centre(400f, 250f, 96f, 96f), UiIcons.Mosquito, UiPalette.Moon);
-        mosquito.Transform.LocalMoveY(276f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
+        Image mosquito = UiKit.Picture(root, "Mosquito", UiPlace.Centre(420f, 300f, 96f, 96f), UiIcons.Mosquito, UiPalette.Moon);
+        mosquito.Transform.LocalMoveY(322f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
 
         UiKit.TextButton(root, "Start", UiPlace.Centre(0f, -150f, 340f, 92f), "Start", ClickStart, UiPalette.Accent, UiPalette.DarkText, 42);
         UiKit.TextButton(root, "FightMode", UiPlace.Centre(0f, -262f, 300f, 70f), "Fight mode", ClickFightMode, UiPalette.Purple, UiPalette.Text, 30);

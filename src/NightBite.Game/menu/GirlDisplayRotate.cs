@@ -20,7 +20,13 @@ public sealed class GirlDisplayRotate : Behaviour
     public bool isCanRotate;
     public Vector3 startPos;
 
-    protected override void Start() => uiCamera = GameObject.Find("/UICamera")?.GetComponent<Camera>();
+    private int uiMask;
+
+    protected override void Start()
+    {
+        uiCamera = GameObject.Find("/UICamera")?.GetComponent<Camera>();
+        uiMask = Layers.GetMask("UI");
+    }
 
     protected override void Update()
     {
@@ -32,7 +38,7 @@ public sealed class GirlDisplayRotate : Behaviour
             if (uiCamera is not null)
             {
                 Ray ray = uiCamera.ScreenPointToRay(input.PointerPosition);
-                if (Physics.Raycast(ray.Origin, ray.Direction, RayLength, Layers.GetMask("UI")))
+                if (Physics.Raycast(ray.Origin, ray.Direction, RayLength, uiMask))
                 {
                     isCanRotate = true;
                 }

@@ -69,7 +69,7 @@ public static partial class FightHudBuilder
     // Waits with its right edge at x = -716, off the left of the screen, and slides in along its local x.
     private static (GameObject Banner, Text Text) BuildBanner(GameObject root)
     {
-        Image banner = UiKit.Panel(root, "TaskBanner", UiPlace.Pinned(UiPlace.Middle, new Vector2(1f, 0.5f), -716f, 196f, 440f, 66f), UiPalette.Panel);
+        Image banner = UiKit.Panel(root, "TaskBanner", UiPlace.Pinned(UiPlace.Middle, new Vector2(1f, 0.5f), -716f, -40f, 440f, 66f), UiPalette.Panel);
         banner.RaycastTarget = false;
         UiKit.Picture(banner.GameObject, "Check", UiPlace.Around(LeftMiddle, 38f, 0f, 40f, 40f), UiIcons.Check, UiPalette.Mint);
         Text text = UiKit.Label(banner.GameObject, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 70f, 0f, 356f, 60f), string.Empty, 24, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);

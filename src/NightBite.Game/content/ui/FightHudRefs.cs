@@ -86,7 +86,7 @@ public sealed class FightHudRefs
     /// <summary>Accepts a skill try-out; hidden at start.</summary>
     public required Button SkillTryButton { get; init; }
 
-    /// <summary>Closes the try-out offer; hides the panel unless someone rebinds it.</summary>
+    /// <summary>Closes the try-out offer and lets the level run again.</summary>
     public required Button TryCloseButton { get; init; }
 
     /// <summary>The suck meter's fill (horizontal, amount 0 at start), hidden at start.</summary>
