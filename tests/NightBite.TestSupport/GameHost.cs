@@ -18,6 +18,10 @@ public static class GameHost
         GameSettings.Reset();
         MosquitoProperty._instance = null;
         GirlCloths._instance = null;
+        AdController._instance = null;
+        GoManager.instance = null;
+        DeviceInfo.ScreenWidth = 1280;
+        DeviceInfo.ScreenHeight = 720;
         return new HeadlessHost(GameContent.Install, seed);
     }
 }

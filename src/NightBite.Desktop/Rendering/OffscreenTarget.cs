@@ -42,6 +42,9 @@ internal sealed class OffscreenTarget : IDisposable
     {
         Image image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
+
+        // See-through widgets blend into the frame's alpha too; a saved picture is always opaque.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         return saved;

@@ -95,8 +95,6 @@ public sealed partial class GoManager : Behaviour
         {
             instance = null;
         }
-
-        World.Current.Scenes.SceneLoaded -= OnNetworkError;
     }
 
     protected override void Update()
