@@ -21,7 +21,7 @@ public sealed record FigurePose(string Name, IReadOnlyDictionary<string, Vector3
     /// <summary>Puts every bone found under a figure root into this pose.</summary>
     public void ApplyTo(Transform figureRoot)
     {
-        foreach (BoneSpec bone in GirlBones.All)
+        foreach (BoneRest bone in GirlBones.All)
         {
             Transform? t = figureRoot.FindDeep(bone.Name);
             if (t is not null)

@@ -24,7 +24,7 @@ public static class GirlBones
     public const string RightFoot = "rightFoot";
 
     /// <summary>Every bone, parents before children; the hips hang from the figure root.</summary>
-    public static readonly IReadOnlyList<BoneSpec> All =
+    public static readonly IReadOnlyList<BoneRest> All =
     [
         new(Hips, "", new Vector3(0f, 0.93f, 0f)),
         new(Spine, Hips, new Vector3(0f, 0.10f, 0f)),
@@ -48,7 +48,7 @@ public static class GirlBones
     /// <summary>The rest offset of a bone; zero for a name that is not a bone.</summary>
     public static Vector3 RestPosition(string bone)
     {
-        foreach (BoneSpec b in All)
+        foreach (BoneRest b in All)
         {
             if (b.Name == bone)
             {

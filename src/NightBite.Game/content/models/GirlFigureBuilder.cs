@@ -34,12 +34,12 @@ public static class GirlFigureBuilder
     {
         var root = new GameObject(name);
         var bones = new Dictionary<string, Transform>(StringComparer.Ordinal);
-        foreach (BoneSpec spec in B.All)
+        foreach (BoneRest rest in B.All)
         {
-            Transform parent = spec.Parent.Length == 0 ? root.Transform : bones[spec.Parent];
-            var bone = new GameObject(spec.Name, parent);
-            bone.Transform.LocalPosition = spec.LocalPosition;
-            bones[spec.Name] = bone.Transform;
+            Transform parent = rest.Parent.Length == 0 ? root.Transform : bones[rest.Parent];
+            var bone = new GameObject(rest.Name, parent);
+            bone.Transform.LocalPosition = rest.LocalPosition;
+            bones[rest.Name] = bone.Transform;
         }
 
         SkinnedMeshRenderer skin = root.AddComponent<SkinnedMeshRenderer>();
