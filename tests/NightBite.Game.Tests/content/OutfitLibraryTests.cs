@@ -1,0 +1,87 @@
+using NightBite.Engine;
+using NightBite.Game;
+
+namespace NightBite.Game.Tests.Content;
+
+public class OutfitLibraryTests
+{
+    private static IEnumerable<(string Girl, string Cloth)> AllPairs()
+    {
+        foreach (string girl in OutfitTable.Girls)
+        {
+            foreach (string cloth in OutfitTable.ClothsOf(girl))
+            {
+                yield return (girl, cloth);
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_catalogue_pair_dresses_every_bone_with_a_material_for_each_part()
+    {
+        var bones = GirlBones.All.Select(b => b.Name).ToHashSet();
+        int pairs = 0;
+        foreach ((string girl, string cloth) in AllPairs())
+        {
+            var outfit = OutfitLibrary.Get(girl, cloth);
+            Assert.True(outfit.HasValue, $"{girl}/{cloth} is missing");
+            (Mesh mesh, List<Material> materials) = outfit.Value;
+            Assert.Equal(Enum.GetValues<OutfitSlot>().Length, materials.Count);
+            foreach (MeshPart part in mesh.Parts)
+            {
+                Assert.Contains(part.BoneName, bones);
+                Assert.InRange(part.MaterialIndex, 0, materials.Count - 1);
+                Assert.NotEmpty(part.Mesh.Triangles);
+            }
+
+            // A bone left without a part would show as a gap in the body.
+            Assert.Empty(bones.Except(mesh.Parts.Select(p => p.BoneName)));
+            pairs++;
+        }
+
+        Assert.Equal((3 * 12) + (2 * 4), pairs);
+    }
+
+    [Fact]
+    public void No_two_outfits_look_the_same_and_the_girls_differ_in_hair_and_skin()
+    {
+        var seen = new Dictionary<string, string>();
+        foreach ((string girl, string cloth) in AllPairs())
+        {
+            (Mesh mesh, List<Material> materials) = OutfitLibrary.Get(girl, cloth)!.Value;
+            string shape = string.Join("|", mesh.Parts.Select(p => $"{p.Mesh.Name}:{p.BoneName}:{p.MaterialIndex}").Order());
+            string palette = string.Join("|", materials.Select(m => m.Color));
+            string signature = $"{shape}#{palette}";
+            Assert.False(seen.TryGetValue(signature, out string? twin), $"{girl}/{cloth} looks exactly like {twin}");
+            seen[signature] = $"{girl}/{cloth}";
+        }
+
+        var girls = new[] { "1", "2", "3" }.Select(g => OutfitLibrary.Get(g, "Pajamas")!.Value).ToArray();
+        Assert.Equal(3, girls.Select(g => g.Materials[(int)OutfitSlot.Skin].Color).Distinct().Count());
+        Assert.Equal(3, girls.Select(g => g.Materials[(int)OutfitSlot.Hair].Color).Distinct().Count());
+        Assert.Equal(3, girls.Select(g => string.Join(",", g.Mesh.Parts.Where(p => p.MaterialIndex == (int)OutfitSlot.Hair).Select(p => p.Mesh.Name))).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("SpecialCharacter", "Pajamas")]
+    [InlineData("1", "One")]
+    [InlineData("4", "Pajamas")]
+    [InlineData("1", "pajamas")]
+    [InlineData("", "")]
+    public void Pairs_outside_the_catalogue_give_nothing(string girl, string cloth) =>
+        Assert.Null(OutfitLibrary.Get(girl, cloth));
+
+    [Fact]
+    public void An_outfit_mesh_is_built_once_but_every_caller_gets_its_own_materials()
+    {
+        var first = OutfitLibrary.Get("2", "Gym")!.Value;
+        var second = OutfitLibrary.Get("2", "Gym")!.Value;
+        Assert.Same(first.Mesh, second.Mesh);
+        Assert.Same(first.Mesh.Parts[0].Mesh, OutfitLibrary.Get("3", "Apron")!.Value.Mesh.Parts[0].Mesh);
+
+        Color before = second.Materials[(int)OutfitSlot.Top].Color;
+        first.Materials[(int)OutfitSlot.Top].Color = Color.Red;
+        Assert.Equal(before, second.Materials[(int)OutfitSlot.Top].Color);
+        Assert.Equal(before, OutfitLibrary.Get("2", "Gym")!.Value.Materials[(int)OutfitSlot.Top].Color);
+    }
+}
