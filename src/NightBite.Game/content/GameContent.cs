@@ -15,9 +15,10 @@ public static class GameContent
         Layers.Define(9, "Player");
         Layers.Define(10, "Prop");
         Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
+        Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
         world.Scenes.Add("Boot", BootScene.Build);
         world.Scenes.Add("UIMain", TitleScene.Build);
         world.Scenes.Add("Loading", LoadingScene.Build);
-        world.Scenes.Add("Fight", EmptyScene.Build);
+        world.Scenes.Add("Fight", FightScene.Build);
     }
 }

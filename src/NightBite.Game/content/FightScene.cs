@@ -1,0 +1,81 @@
+using System.Numerics;
+using NightBite.Engine;
+
+namespace NightBite.Game;
+
+/// <summary>
+/// The level scene: the bedroom and bathroom, the five girl models, the mosquito rig with its five models,
+/// the cameras, the sound manager, the spray effects and the HUD, wired into the level manager.
+/// </summary>
+public static partial class FightScene
+{
+    /// <summary>Names of the mosquito models for ids "1" to "5".</summary>
+    public static readonly string[] MosquitoModels = ["wenzi", "mosqGreen", "mosqPurple", "mosqRed", "mosqKing"];
+
+    /// <summary>Where the rig starts in the bedroom levels: by the wardrobe, facing the bed.</summary>
+    public static readonly Vector3 BedroomStart = new(0.6f, 1.5f, -3.6f);
+
+    /// <summary>Where the rig starts in the bath level, facing into the bathroom.</summary>
+    public static readonly Vector3 BathStart = new(-4.5f, 1.3f, 0.15f);
+
+    /// <summary>Builds the scene for the level in <see cref="GameController.Level"/>.</summary>
+    public static void Build()
+    {
+        bool bath = GameController.Level == 4;
+
+        // The level manager is created first so that its set-up runs before every other component's.
+        GoManager manager = new GameObject("GoManager").AddComponent<GoManager>();
+        BedroomScene room = BedroomBuilder.Build();
+        manager.recordLight = room.RecordLight;
+        manager.takeBathPos = room.Marker("takeBathPos");
+
+        GirlFigure[] girls = BuildGirls(room, bath);
+        manager.girl1 = girls[0].Root;
+        manager.girl2 = girls[1].Root;
+        manager.girl3 = girls[2].Root;
+        manager.girl4 = girls[3].Root;
+        manager.girl5 = girls[4].Root;
+
+        GameObject[] mosquitoes = BuildRig(bath);
+        manager.wenzi1 = mosquitoes[0];
+        manager.wenzi2 = mosquitoes[1];
+        manager.wenzi3 = mosquitoes[2];
+        manager.wenzi4 = mosquitoes[3];
+        manager.wenzi5 = mosquitoes[4];
+
+        BuildUiCamera();
+        manager.audioManager = AudioRig.Build(level: true);
+        BuildSprays(room);
+        WireHud(manager, FightHudBuilder.Build());
+    }
+
+    private static void BuildUiCamera()
+    {
+        var go = new GameObject("UICamera");
+        go.Transform.Position = new Vector3(0f, 30f, -10f);
+        Camera cam = go.AddComponent<Camera>();
+        cam.Depth = 5f;
+        cam.Clear = CameraClear.DepthOnly;
+        cam.CullingMask = 1 << Layers.NameToLayer("UI");
+        cam.IsUiCamera = true;
+    }
+
+    private static void WireHud(GoManager manager, FightHudRefs hud)
+    {
+        manager.UIFight = hud.Root;
+        manager.joystick = hud.Joystick.GameObject;
+        manager.touchPad = hud.TouchPad.GameObject;
+        manager.atkBtn = hud.Attack.GameObject;
+        manager.atkBlack = hud.AttackBlack;
+        manager.skill1Btn = hud.Skill1.GameObject;
+        manager.skill2Btn = hud.Skill2.GameObject;
+        manager.skillADs1 = hud.Skill1Cover;
+        manager.skillADs2 = hud.Skill2Cover;
+        manager.skillTxt1 = hud.Skill1Text;
+        manager.skillTxt2 = hud.Skill2Text;
+        manager.skill1AD = hud.Skill1Badge;
+        manager.skill2AD = hud.Skill2Badge;
+        manager.tryPanel = hud.TryPanel;
+        manager.hookAll = hud.Hooks;
+    }
+}

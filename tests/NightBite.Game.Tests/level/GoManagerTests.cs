@@ -1,0 +1,238 @@
+using System.Net;
+using NightBite.Engine;
+using NightBite.Game;
+using NightBite.TestSupport;
+
+namespace NightBite.Game.Tests.Level;
+
+public class GoManagerTests
+{
+    private static HeadlessHost LoadFight(int level, Action? seed = null)
+    {
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        seed?.Invoke();
+        GameController.Level = level;
+        host.LoadScene("Fight");
+        host.RunFrame();
+        return host;
+    }
+
+    private static GoManager Manager => GoManager.instance!;
+
+    [Theory]
+    [InlineData("SpecialCharacter#Three#2", 5)]
+    [InlineData("SpecialCharacter#Four#3", 4)]
+    [InlineData("2#Jeans#5", 2)]
+    [InlineData("3#Gym#9", 3)]
+    public void The_stored_choice_activates_exactly_one_girl(string choice, int model)
+    {
+        LoadFight(1, () => PlayerSave.SetStringSave(SaveKeys.FinalChoiceGirl, choice));
+        GameObject?[] girls = [Manager.girl1, Manager.girl2, Manager.girl3, Manager.girl4, Manager.girl5];
+        Assert.Equal(girls.Select((g, i) => i == model - 1), girls.Select(g => g!.ActiveSelf));
+        Assert.Same(girls[model - 1], Manager.mGirl);
+        GirlChoice.TryParse(choice, out GirlChoice c);
+        GirlCloths.Instance!.GetGirlCloth(c.Girl, c.Cloth, out _, out Mesh? mesh);
+        Assert.NotNull(mesh);
+        Assert.Same(mesh, Manager.girlSkin!.SharedMesh);
+    }
+
+    [Theory]
+    [InlineData("2#Dress#6", "2", "Bathtowel")]
+    [InlineData("SpecialCharacter#Two#1", "SpecialCharacterUnderwear", "Two")]
+    public void In_the_bath_she_wears_the_bath_outfit_at_one_and_a_half_size(string choice, string girl, string cloth)
+    {
+        LoadFight(4, () => PlayerSave.SetStringSave(SaveKeys.FinalChoiceGirl, choice));
+        GirlCloths.Instance!.GetGirlCloth(girl, cloth, out List<Material> mats, out Mesh? mesh);
+        Assert.Same(mesh, Manager.girlSkin!.SharedMesh);
+        Assert.Same(mats, Manager.girlSkin.Materials);
+        Assert.Equal(new System.Numerics.Vector3(1.5f), Manager.mGirl!.Transform.LocalScale);
+        Assert.Equal(Manager.takeBathPos!.Position, Manager.mGirl.Transform.Position);
+    }
+
+    [Fact]
+    public void The_stored_mosquito_is_the_only_active_model_and_a_damaged_save_falls_back()
+    {
+        LoadFight(1, () => PlayerSave.SetStringSave(SaveKeys.FinalMosquito, "3"));
+        Assert.Equal([false, false, true, false, false], new[] { Manager.wenzi1, Manager.wenzi2, Manager.wenzi3, Manager.wenzi4, Manager.wenzi5 }.Select(m => m!.ActiveSelf));
+        Assert.Same(Manager.wenzi3, Manager.wenzi);
+
+        using var log = new LogCapture();
+        LoadFight(2, () =>
+        {
+            PlayerSave.SetStringSave(SaveKeys.FinalMosquito, "x");
+            PlayerSave.SetStringSave(SaveKeys.FinalChoiceGirl, "9#Nothing");
+        });
+        Assert.Same(Manager.wenzi1, Manager.wenzi);
+        Assert.Same(Manager.girl1, Manager.mGirl);
+        Assert.Equal(2, log.Errors.Count);
+    }
+
+    [Fact]
+    public void Skill_two_shows_the_alternate_outfit_for_ten_seconds_and_is_ready_after_twenty()
+    {
+        HeadlessHost host = LoadFight(1, () => PlayerSave.SetIntSave(SaveKeys.MosquitoSkill2, 1));
+        Mesh? normal = Manager.girlSkin!.SharedMesh;
+        Manager.OnSkillClick2();
+        Coroutine? first = Manager.StartTimer2IE;
+        Assert.NotSame(normal, Manager.girlSkin.SharedMesh);
+        Assert.True(Manager.skillADs2!.RaycastTarget);
+        host.RunSeconds(5f);
+        Manager.OnSkillClick2();
+        Assert.Same(first, Manager.StartTimer2IE);
+        host.RunSeconds(5.2f);
+        Assert.Same(normal, Manager.girlSkin.SharedMesh);
+        host.RunSeconds(10f);
+        Assert.Null(Manager.StartTimer2IE);
+        Assert.False(Manager.skillADs2.RaycastTarget);
+        Assert.Equal(20f, Manager.skilltimer2);
+        Assert.Equal(0f, Manager.skillADs2.FillAmount);
+    }
+
+    [Fact]
+    public void Skill_one_counts_down_two_seconds_on_its_overlay()
+    {
+        HeadlessHost host = LoadFight(1, () => PlayerSave.SetIntSave(SaveKeys.MosquitoSkill1, 1));
+        Assert.Equal(1, Preferences.GetInt(SaveKeys.UseTryProp, 0));
+        Assert.Equal(0f, Manager.skillADs1!.FillAmount);
+        Manager.OnSkillClick1();
+        Assert.Equal("2.0s", Manager.skillTxt1!.Content);
+        host.RunSeconds(1f);
+        Assert.InRange(Manager.skillADs1.FillAmount, 0.45f, 0.55f);
+        host.RunSeconds(1.1f);
+        Assert.Null(Manager.StartTimer1IE);
+        Assert.Equal(string.Empty, Manager.skillTxt1.Content);
+    }
+
+    [Fact]
+    public void A_skill_try_out_in_the_level_makes_the_skill_usable_at_once()
+    {
+        HeadlessHost host = LoadFight(1);
+        Assert.True(Manager.skill2AD!.ActiveSelf);
+        Assert.True(Manager.skillADs2!.RaycastTarget);
+        Manager.OnADClick(1);
+        host.RunFrame();
+        Assert.False(Manager.skill2AD.ActiveSelf);
+        Assert.False(Manager.skillADs2.RaycastTarget);
+        Assert.Equal((1, 1), (Preferences.GetInt(SaveKeys.MosquitoSkill2, 0), Preferences.GetInt(SaveKeys.UseTryProp, 0)));
+    }
+
+    [Fact]
+    public void Outfit_and_mosquito_try_outs_change_only_the_stored_choice()
+    {
+        HeadlessHost host = LoadFight(1);
+        Manager.OnGirlADClick("3#Swimwear#8");
+        host.RunFrames(2);
+        Manager.OnMosqADClick("4");
+        host.RunFrames(2);
+        Assert.Equal("3#Swimwear#8", Preferences.GetString(SaveKeys.FinalChoiceGirl, ""));
+        Assert.Equal("4", Preferences.GetString(SaveKeys.FinalMosquito, ""));
+        Assert.Equal((4, 4), (Preferences.GetInt("3Swimwear", 0), Preferences.GetInt("4Mosquito", 0)));
+        Assert.Same(Manager.girl1, Manager.mGirl);
+    }
+
+    [Fact]
+    public void A_special_sound_in_use_becomes_the_angry_sound_and_none_changes_nothing()
+    {
+        LoadFight(1);
+        Assert.Same(SoundBank.Get("angry"), Manager.audioManager!.angry);
+        Assert.Equal(1f, Manager.mGirl!.GetComponent<EnemyController>()!.angleTime);
+        LoadFight(1, () => PlayerSave.UseSound("SpecialSoundSix"));
+        Assert.Same(SoundBank.Special(5), Manager.audioManager!.angry);
+        Assert.Equal(1.5f, Manager.mGirl!.GetComponent<EnemyController>()!.angleTime);
+    }
+
+    [Fact]
+    public void Without_a_probe_address_no_probe_runs_and_the_level_stays()
+    {
+        HeadlessHost host = LoadFight(1);
+        host.RunSeconds(20f);
+        Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
+        Assert.Equal(0, Manager.NoNetworkCount);
+    }
+
+    [Fact]
+    public void Three_failed_probes_in_a_row_return_to_the_menu_and_a_success_resets_the_count()
+    {
+        using var server = new ProbeServer();
+        HeadlessHost host = LoadFight(1);
+        GameSettings.ProbeUrl = server.Url;
+        server.Healthy = false;
+        Assert.True(PacedUntil(host, () => Manager.NoNetworkCount == 2));
+        server.Healthy = true;
+        Assert.True(PacedUntil(host, () => Manager.NoNetworkCount == 0));
+        server.Healthy = false;
+        Assert.True(PacedUntil(host, () => Manager.NoNetworkCount == 2));
+        Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
+        Assert.True(PacedUntil(host, () => SceneManager.GetActiveScene().Name == "UIMain"));
+        Assert.True(NetworkNotice.Pending);
+        NetworkNotice.Pending = false;
+    }
+
+    // Frames run a millisecond apart so each probe's answer arrives long before the next probe starts.
+    private static bool PacedUntil(HeadlessHost host, Func<bool> condition)
+    {
+        DateTime deadline = DateTime.UtcNow.AddSeconds(20);
+        while (DateTime.UtcNow < deadline)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            host.RunFrame();
+            Thread.Sleep(1);
+        }
+
+        return condition();
+    }
+
+    /// <summary>A loopback page that answers 200 or 503 as the test says.</summary>
+    private sealed class ProbeServer : IDisposable
+    {
+        private readonly HttpListener listener = new();
+
+        public ProbeServer()
+        {
+            int port = FreePort();
+            Url = $"http://127.0.0.1:{port}/";
+            listener.Prefixes.Add(Url);
+            listener.Start();
+            _ = Serve();
+        }
+
+        public string Url { get; }
+
+        public volatile bool Healthy = true;
+
+        private async Task Serve()
+        {
+            while (listener.IsListening)
+            {
+                HttpListenerContext context;
+                try
+                {
+                    context = await listener.GetContextAsync();
+                }
+                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
+                {
+                    return;
+                }
+
+                context.Response.StatusCode = Healthy ? 200 : 503;
+                context.Response.Close();
+            }
+        }
+
+        private static int FreePort()
+        {
+            var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            return port;
+        }
+
+        public void Dispose() => listener.Close();
+    }
+}
