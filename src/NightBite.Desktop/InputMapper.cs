@@ -65,6 +65,13 @@ internal sealed class InputMapper
             }
         }
 
+        // While a text field has the keyboard, letters are typing, not flying.
+        if (EventSystem.Current?.IsEditingText == true)
+        {
+            ReadTyping(state);
+            Array.Clear(held);
+        }
+
         Vector2 move = new(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
         Vector2 look = new(Axis(Key.E, Key.None) - Axis(Key.Q, Key.None), 0f);
         if (Raylib.IsMouseButtonDown(MouseButton.Right))
@@ -87,6 +94,27 @@ internal sealed class InputMapper
         state.LookAxis = new Vector2(Math.Clamp(look.X, -1f, 1f), Math.Clamp(look.Y, -1f, 1f));
         state.PointerPosition = Raylib.GetMousePosition();
         state.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+    }
+
+    private static void ReadTyping(InputState state)
+    {
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c is >= 32 and <= 0xFFFF)
+            {
+                state.TypeCharacter((char)c);
+            }
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            state.TypeCharacter('\b');
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
+        {
+            state.TypeCharacter('\n');
+        }
     }
 
     private void ReadGamepad(ref Vector2 move, ref Vector2 look)

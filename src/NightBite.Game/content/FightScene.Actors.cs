@@ -45,8 +45,8 @@ public static partial class FightScene
         Rigidbody rigid = rig.AddComponent<Rigidbody>();
         rigid.UseGravity = false;
 
-        var view = new GameObject("FlightCamera", rig.Transform);
-        Camera camera = view.AddComponent<Camera>();
+        // The rig is the flight camera itself; the mosquito hovers in front of it.
+        Camera camera = rig.AddComponent<Camera>();
         camera.FieldOfView = 62f;
         camera.NearClip = 0.02f;
         camera.FarClip = 40f;
