@@ -1,12 +1,13 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game;
 using NightBite.TestSupport;
 
 namespace NightBite.Bench;
 
 /// <summary>
 /// A lit room-sized scene of 300 low-poly meshes (spheres of 81 vertices and boxes of 24), all in view, under a
-/// directional light and four point lights; a tenth of the materials are see-through.
+/// directional light and four point lights; a tenth of the materials are see-through; the level HUD on top.
 /// </summary>
 internal static class BenchScene
 {
@@ -54,6 +55,9 @@ internal static class BenchScene
             renderer.Material = materials[i % materials.Length];
         }
 
+        // The level's own HUD: joystick, buttons, bars, task list and texts.
+        Layers.Define(5, "UI");
+        FightHudBuilder.Build();
         return world;
     }
 }

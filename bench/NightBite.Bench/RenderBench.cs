@@ -63,7 +63,6 @@ internal static class RenderBench
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             view.DrawStretched(Width, Height);
             painter.Draw(world, Width, Height);
-            StandInWidgets();
             Raylib.EndDrawing();
         }
 
@@ -100,7 +99,7 @@ internal static class RenderBench
     // Marshalled once, so the text draw allocates nothing per frame.
     private static readonly unsafe sbyte* Title = (sbyte*)Marshal.StringToCoTaskMemUTF8("NightBite");
 
-    /// <summary>The same handful of panels and a line of text in both loops, until the game's canvases exist.</summary>
+    /// <summary>A handful of panels and a line of text, standing in for widgets in the bare loop.</summary>
     public static unsafe void StandInWidgets()
     {
         for (int i = 0; i < 6; i++)

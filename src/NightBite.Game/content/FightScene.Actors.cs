@@ -34,7 +34,7 @@ public static partial class FightScene
         return girls;
     }
 
-    private static GameObject[] BuildRig(bool bath)
+    private static (GameObject Rig, GameObject[] Models) BuildRig(bool bath)
     {
         var rig = new GameObject("PlayerCamera") { Tag = "Player", Layer = Layers.NameToLayer("Player") };
         rig.Transform.Position = bath ? BathStart : BedroomStart;
@@ -68,7 +68,7 @@ public static partial class FightScene
             models[i] = model;
         }
 
-        return models;
+        return (rig, models);
     }
 
     private static void BuildSprays(BedroomScene room)

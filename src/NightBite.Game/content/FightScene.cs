@@ -18,6 +18,9 @@ public static partial class FightScene
     /// <summary>Where the rig starts in the bath level, facing into the bathroom.</summary>
     public static readonly Vector3 BathStart = new(-4.5f, 1.3f, 0.15f);
 
+    /// <summary>Fly speed of the first mosquito at its first level, in metres per second.</summary>
+    public const float DefaultFlySpeed = 1.8f;
+
     /// <summary>Builds the scene for the level in <see cref="GameController.Level"/>.</summary>
     public static void Build()
     {
@@ -36,7 +39,7 @@ public static partial class FightScene
         manager.girl4 = girls[3].Root;
         manager.girl5 = girls[4].Root;
 
-        GameObject[] mosquitoes = BuildRig(bath);
+        (GameObject rig, GameObject[] mosquitoes) = BuildRig(bath);
         manager.wenzi1 = mosquitoes[0];
         manager.wenzi2 = mosquitoes[1];
         manager.wenzi3 = mosquitoes[2];
@@ -46,7 +49,21 @@ public static partial class FightScene
         BuildUiCamera();
         manager.audioManager = AudioRig.Build(level: true);
         BuildSprays(room);
-        WireHud(manager, FightHudBuilder.Build());
+        FightHudRefs hud = FightHudBuilder.Build();
+        WireHud(manager, hud);
+        DriveRig(hud, rig.Transform);
+    }
+
+    // The joystick flies the rig and the touch pad turns it; the mosquito's own speeds replace these later.
+    private static void DriveRig(FightHudRefs hud, Transform rig)
+    {
+        hud.Joystick.Target = rig;
+        hud.Joystick.HorizontalAxis.Speed = DefaultFlySpeed - 0.2f;
+        hud.Joystick.VerticalAxis.Speed = DefaultFlySpeed;
+        hud.TouchPad.Target = rig;
+        float sensitivity = PlayerSave.GetFloatSave(SaveKeys.SensitiveSave, 85f);
+        hud.TouchPad.HorizontalAxis.Speed = sensitivity;
+        hud.TouchPad.VerticalAxis.Speed = sensitivity;
     }
 
     private static void BuildUiCamera()

@@ -1,0 +1,30 @@
+using BenchmarkDotNet.Attributes;
+using NightBite.Engine;
+using NightBite.Game;
+using NightBite.TestSupport;
+
+namespace NightBite.Bench;
+
+/// <summary>The real level scene headless: one frame of bedroom level 1, and building the whole scene.</summary>
+[MemoryDiagnoser]
+public class LevelSceneBenchmark
+{
+    private HeadlessHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.Enabled = false;
+        host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        GameController.Level = 1;
+        host.LoadScene("Fight");
+        host.RunFrames(240);
+    }
+
+    [Benchmark]
+    public void Frame() => host.RunFrame();
+
+    [Benchmark]
+    public void LoadScene() => host.LoadScene("Fight");
+}

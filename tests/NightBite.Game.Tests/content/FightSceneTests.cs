@@ -1,0 +1,81 @@
+using System.Numerics;
+using NightBite.Engine;
+using NightBite.Game;
+using NightBite.TestSupport;
+
+namespace NightBite.Game.Tests.Content;
+
+public class FightSceneTests
+{
+    private static HeadlessHost Load(int level)
+    {
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        GameController.Level = level;
+        host.LoadScene("Fight");
+        host.RunFrames(2);
+        return host;
+    }
+
+    [Fact]
+    public void The_scene_holds_every_object_the_level_components_look_up()
+    {
+        Load(1);
+        foreach (string path in new[] { "/AudioManager", "/PlayerCamera", "/UICamera", "Radio", "AirController" })
+        {
+            Assert.True(GameObject.Find(path) is not null, path);
+        }
+
+        Assert.NotNull(GameObject.Find("/PlayerCamera")!.GetComponent<Camera>());
+        Assert.NotNull(GameObject.Find("/UICamera")!.GetComponent<Camera>());
+        Assert.NotNull(GameObject.FindWithTag("Plane"));
+        GoManager m = GoManager.instance!;
+        Assert.NotNull(m.smoke);
+        Assert.NotNull(m.smokeLeft);
+        Assert.False(m.paint!.ActiveSelf);
+        Assert.False(m.paintLeft!.ActiveSelf);
+        Assert.Equal(5, m.hookAll.Count);
+        Assert.Equal(FightScene.MosquitoModels, new[] { m.wenzi1, m.wenzi2, m.wenzi3, m.wenzi4, m.wenzi5 }.Select(w => w!.Name));
+    }
+
+    [Fact]
+    public void Every_body_part_of_the_sleeping_girl_can_be_hit_on_the_enemy_layer()
+    {
+        Load(1);
+        GameObject girl = GoManager.instance!.mGirl!;
+        int mask = Layers.GetMask("Enemy");
+        List<Collider> volumes = girl.GetComponentsInChildren<Collider>();
+        Assert.Equal(GirlHitVolumes.Tags.OrderBy(t => t), volumes.Select(c => c.Tag).OrderBy(t => t));
+        Assert.All(volumes, c => Assert.True(c.IsTrigger && c.GameObject.Layer == Layers.NameToLayer("Enemy")));
+
+        // Seen from above, the sleeping body answers the mosquito's ray along its whole length.
+        foreach (string tag in new[] { "Head", "belly", "leftThigh", "rightLeg" })
+        {
+            Vector3 centre = volumes.First(c => c.Tag == tag).Bounds.Center;
+            Assert.True(Physics.Raycast(centre + new Vector3(0f, 1f, 0f), -Vector3.UnitY, out RaycastHit hit, 2f, mask), tag);
+            Assert.Contains(hit.Collider.Tag, GirlHitVolumes.Tags);
+        }
+        Assert.Equal("Sleep0", girl.GetComponent<Animator>()!.GetCurrentStateInfo().Name);
+    }
+
+    [Fact]
+    public void The_joystick_flies_the_rig_forward()
+    {
+        HeadlessHost host = Load(1);
+        Transform rig = GameObject.Find("/PlayerCamera")!.Transform;
+        Vector3 start = rig.Position;
+        Vector3 forward = rig.Forward;
+        host.HoldJoystick("/Canvas/Joystick", new Vector2(0f, 1f), 60);
+        float travelled = Vector3.Dot(rig.Position - start, forward);
+        Assert.InRange(travelled, 0.8f * FightScene.DefaultFlySpeed, 1.2f * FightScene.DefaultFlySpeed);
+    }
+
+    [Fact]
+    public void The_bath_level_starts_the_rig_at_the_bathroom_door_with_the_girl_in_the_bath()
+    {
+        Load(4);
+        Transform rig = GameObject.Find("/PlayerCamera")!.Transform;
+        Assert.Equal(FightScene.BathStart, rig.Position);
+        Assert.Equal("Bath", GoManager.instance!.mGirl!.GetComponent<Animator>()!.GetCurrentStateInfo().Name);
+    }
+}
