@@ -4,8 +4,8 @@ using NightBite.Engine;
 namespace NightBite.Game;
 
 /// <summary>
-/// The plain title screen that stands at build index 1 until the menu exists: a dim bedroom behind the
-/// game's name, a start button for the first level and a button for the fight mode.
+/// The plain title screen that stands at build index 1 until the menu exists: the bedroom at night with the
+/// girl asleep behind the game's name, a start button for the first level and a button for the fight mode.
 /// </summary>
 public static class TitleScene
 {
@@ -13,7 +13,6 @@ public static class TitleScene
     public static void Build()
     {
         BuildView();
-        TitleBackdrop.Build();
         Canvas canvas = UiKit.CreateCanvas("Canvas");
         GameObject root = canvas.GameObject;
         UiKit.Label(root, "Title", UiPlace.Centre(0f, 262f, 960f, 130f), "NightBite", 108, UiPalette.Accent, bold: true);
@@ -41,17 +40,17 @@ public static class TitleScene
 
     private static void BuildView()
     {
-        var camGo = new GameObject("MainCamera");
-        camGo.Transform.Position = new Vector3(0f, 1.2f, -4f);
-        camGo.Transform.LookAt(new Vector3(0f, 0.8f, 0f));
-        Camera cam = camGo.AddComponent<Camera>();
-        cam.Background = UiPalette.Night;
+        BedroomScene room = BedroomBuilder.Build();
+        Transform bedside = room.Marker("sleepPos");
+        GirlFigure girl = GirlFigureBuilder.Build("girl1");
+        girl.Root.Transform.SetPositionAndRotation(bedside.Position, bedside.WorldRotation);
+        girl.Root.AddComponent<Animator>().Controller = GirlAnimation.Create(bathLevel: false);
 
-        var moonGo = new GameObject("Moonlight");
-        moonGo.Transform.LocalEulerAngles = new Vector3(40f, 30f, 0f);
-        Light moon = moonGo.AddComponent<Light>();
-        moon.Type = LightType.Directional;
-        moon.Color = new Color(0.62f, 0.68f, 1f);
-        moon.Intensity = 0.6f;
+        var camGo = new GameObject("MainCamera");
+        camGo.Transform.Position = new Vector3(-1.2f, 2.3f, -3.4f);
+        camGo.Transform.LookAt(new Vector3(2.4f, 0.7f, 1.2f));
+        Camera cam = camGo.AddComponent<Camera>();
+        cam.FieldOfView = 55f;
+        cam.Background = UiPalette.Night;
     }
 }
