@@ -93,7 +93,8 @@ internal sealed class InputMapper
         state.MoveAxis = ClampLength(move);
         state.LookAxis = new Vector2(Math.Clamp(look.X, -1f, 1f), Math.Clamp(look.Y, -1f, 1f));
         state.PointerPosition = Raylib.GetMousePosition();
-        state.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A click quicker than a frame is down and up again already; it still counts as held for this frame.
+        state.PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
     }
 
     private static void ReadTyping(InputState state)
