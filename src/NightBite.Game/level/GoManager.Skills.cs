@@ -91,10 +91,20 @@ public sealed partial class GoManager
 
         if (text is not null)
         {
-            text.Content = remaining.ToString("f0", CultureInfo.InvariantCulture) + "s";
+            text.Content = WholeSeconds(remaining);
         }
 
         overlay.FillAmount = fill;
+    }
+
+    // The count-down texts are made once, so a running skill does not allocate every frame.
+    private static readonly string[] SecondsTexts = Enumerable.Range(0, 21).Select(i => i.ToString(CultureInfo.InvariantCulture) + "s").ToArray();
+
+    private static string WholeSeconds(float remaining)
+    {
+        int shown = (int)MathF.Round(remaining, MidpointRounding.AwayFromZero);
+        return shown >= 0 && shown < SecondsTexts.Length ? SecondsTexts[shown]
+            : remaining.ToString("f0", CultureInfo.InvariantCulture) + "s";
     }
 
     private static void EndCooldown(Image? overlay, Text? text, GameObject? button)

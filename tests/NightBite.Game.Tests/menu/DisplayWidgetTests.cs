@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game.Tests.Content.Ui;
+using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Menu;
 
@@ -19,7 +19,7 @@ public class DisplayWidgetTests
     [InlineData("d640 h630 h620", "Default", 0f)]
     public void Dragging_a_model_turns_it_eight_degrees_a_frame_once_the_press_landed_on_it(string frames, string layer, float expectedYaw)
     {
-        HeadlessHost host = WindowedHost.Create();
+        HeadlessHost host = GameHost.Create();
         new GameObject("UICamera").AddComponent<Camera>();
         var model = new GameObject("Girl") { Layer = Layers.NameToLayer(layer) };
         model.Transform.Position = new Vector3(0f, 0f, 5f);
@@ -46,7 +46,7 @@ public class DisplayWidgetTests
     [InlineData(2, false)]
     public void The_fight_mode_picture_replaces_the_image_only_in_the_fight_mode(int level, bool swapped)
     {
-        HeadlessHost host = WindowedHost.Create();
+        HeadlessHost host = GameHost.Create();
         GameController.Level = level;
         var usual = new Texture2D(1, 1, new byte[4]);
         var fight = new Texture2D(1, 1, new byte[4]);

@@ -8,7 +8,7 @@ public class FightHudBuilderTests
     // The HUD and a level manager given its widgets before it awakes, as the level scene builds them.
     private static (HeadlessHost Host, FightHudRefs Hud, GoManager Manager) Level()
     {
-        HeadlessHost host = WindowedHost.Create();
+        HeadlessHost host = GameHost.Create();
         GameController.Level = 1;
         FightHudRefs? hud = null;
         GoManager? manager = null;

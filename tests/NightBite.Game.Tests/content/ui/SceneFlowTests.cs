@@ -10,7 +10,7 @@ public class SceneFlowTests
     [InlineData("/Canvas/FightMode", 0)]
     public void Title_buttons_pick_the_level_and_open_the_loading_screen(string button, int level)
     {
-        HeadlessHost host = WindowedHost.Create();
+        HeadlessHost host = GameHost.Create();
         GameController.Level = 3;
         host.LoadScene("UIMain");
         host.RunFrame();
@@ -24,7 +24,7 @@ public class SceneFlowTests
     [Fact]
     public void Loading_starts_the_fight_after_a_second_and_its_bar_follows_the_load()
     {
-        HeadlessHost host = WindowedHost.Create();
+        HeadlessHost host = GameHost.Create();
         host.LoadScene("Loading");
         Loading loading = GameObject.FindObjectOfType<Loading>()!;
         var shown = new List<float>();
