@@ -56,7 +56,7 @@ public sealed class AdController : Behaviour
                 GoManager.instance?.ClickTryUseMosq();
                 break;
             default:
-                Log.Info($"Reward {idx} has no paying operation yet.");
+                Log.Info($"Reward {idx} has no paying operation in this scene.");
                 break;
         }
     }
