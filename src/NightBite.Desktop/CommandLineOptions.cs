@@ -172,9 +172,9 @@ internal sealed class CommandLineOptions
 
     private string? SetLevel(string value)
     {
-        if (!ParseInt(value, 0, out int level))
+        if (!ParseInt(value, 0, out int level) || level > 4)
         {
-            return "expects a whole number from 0 up";
+            return "expects a level from 0 to 4";
         }
 
         Level = level;
