@@ -74,11 +74,7 @@ public sealed partial class GoManager
         (string girl, string cloth) = GameController.Level != 4 ? (choice.Girl, choice.Cloth)
             : IsSpecialModel ? (choice.Girl + "Underwear", choice.Cloth)
             : (choice.Girl, "Bathtowel");
-        List<Material> mats = new();
-        Mesh? mesh = null;
-        GirlCloths.Instance?.GetGirlCloth(girl, cloth, out mats, out mesh);
-        normalMats = mats;
-        normalMesh = mesh;
+        (normalMesh, normalMats) = LookUpOutfit(girl, cloth);
         Dress(normalMesh, normalMats);
     }
 
@@ -149,6 +145,14 @@ public sealed partial class GoManager
     }
 
     private bool IsSpecialModel => mGirl is not null && (mGirl == girl4 || mGirl == girl5);
+
+    private static (Mesh? Mesh, List<Material> Materials) LookUpOutfit(string girl, string cloth)
+    {
+        List<Material> mats = new();
+        Mesh? mesh = null;
+        GirlCloths.Instance?.GetGirlCloth(girl, cloth, out mats, out mesh);
+        return (mesh, mats);
+    }
 
     private void Dress(Mesh? mesh, List<Material> mats)
     {

@@ -19,11 +19,7 @@ public sealed partial class GoManager
         if (underwearMats.Count == 0)
         {
             (string girl, string cloth) = IsSpecialModel ? (choice.Girl + "Underwear", choice.Cloth) : (choice.Girl, "Redbath");
-            List<Material> mats = new();
-            Mesh? mesh = null;
-            GirlCloths.Instance?.GetGirlCloth(girl, cloth, out mats, out mesh);
-            underwearMats = mats;
-            underwearMesh = mesh;
+            (underwearMesh, underwearMats) = LookUpOutfit(girl, cloth);
         }
 
         Dress(underwearMesh, underwearMats);
@@ -129,26 +125,7 @@ public sealed partial class GoManager
         tryPanel?.SetActive(false);
         Time.TimeScale = 1f;
         bool first = skillIdx == 0;
-        Image? overlay = first ? skillADs1 : skillADs2;
-        if (overlay is not null)
-        {
-            Button? button = overlay.GetComponent<Button>();
-            if (button is not null)
-            {
-                button.Enabled = false;
-            }
-
-            overlay.RaycastTarget = false;
-            overlay.FillAmount = 0f;
-        }
-
-        (first ? skill1AD : skill2AD)?.SetActive(false);
-        Text? text = first ? skillTxt1 : skillTxt2;
-        if (text is not null)
-        {
-            text.Color = Color.White;
-        }
-
+        ShowSkillLock(first ? skillADs1 : skillADs2, first ? skillTxt1 : skillTxt2, first ? skill1AD : skill2AD, locked: false);
         PlayerSave.SetIntSave(first ? SaveKeys.MosquitoSkill1 : SaveKeys.MosquitoSkill2, 1);
         PlayerSave.SetIntSave(SaveKeys.UseTryProp, 1);
     }
