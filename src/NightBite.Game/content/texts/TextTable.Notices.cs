@@ -1,0 +1,9 @@
+namespace NightBite.Game;
+
+/// <summary>Texts of short notices shown over any screen (saving, network).</summary>
+public static partial class TextTable
+{
+    private static readonly (string Key, string Chinese, string English)[] Notices =
+    [
+    ];
+}
