@@ -50,7 +50,7 @@ public static partial class FightScene
         manager.audioManager = AudioRig.Build(level: true);
         BuildSprays(room);
         FightHudRefs hud = FightHudBuilder.Build();
-        WireHud(manager, hud);
+        hud.AssignTo(manager);
         DriveRig(hud, rig.Transform);
     }
 
@@ -75,24 +75,5 @@ public static partial class FightScene
         cam.Clear = CameraClear.DepthOnly;
         cam.CullingMask = 1 << Layers.NameToLayer("UI");
         cam.IsUiCamera = true;
-    }
-
-    private static void WireHud(GoManager manager, FightHudRefs hud)
-    {
-        manager.UIFight = hud.Root;
-        manager.joystick = hud.Joystick.GameObject;
-        manager.touchPad = hud.TouchPad.GameObject;
-        manager.atkBtn = hud.Attack.GameObject;
-        manager.atkBlack = hud.AttackBlack;
-        manager.skill1Btn = hud.Skill1.GameObject;
-        manager.skill2Btn = hud.Skill2.GameObject;
-        manager.skillADs1 = hud.Skill1Cover;
-        manager.skillADs2 = hud.Skill2Cover;
-        manager.skillTxt1 = hud.Skill1Text;
-        manager.skillTxt2 = hud.Skill2Text;
-        manager.skill1AD = hud.Skill1Badge;
-        manager.skill2AD = hud.Skill2Badge;
-        manager.tryPanel = hud.TryPanel;
-        manager.hookAll = hud.Hooks;
     }
 }

@@ -29,8 +29,13 @@ public static partial class FightHudBuilder
         // The fight mode sets no tasks.
         status.TaskList.SetActive(GameController.Level != 0);
 
+        UIFight hud = root.AddComponent<UIFight>();
+        hud.hp = status.Health;
+        hud.fightMode_Hp = status.GirlHealthBar;
+
         return new FightHudRefs
         {
+            Hud = hud,
             Root = root,
             Canvas = canvas,
             Joystick = stick,

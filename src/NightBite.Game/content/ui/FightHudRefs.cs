@@ -11,6 +11,9 @@ public sealed class FightHudRefs
     /// <summary>The HUD root, the level manager's <c>UIFight</c>; the HUD component belongs on it.</summary>
     public required GameObject Root { get; init; }
 
+    /// <summary>The HUD component on the root.</summary>
+    public required UIFight Hud { get; init; }
+
     /// <summary>The HUD's canvas, on the root.</summary>
     public required Canvas Canvas { get; init; }
 
