@@ -14,25 +14,25 @@ public static class LoadingScene
         Canvas canvas = UiKit.CreateCanvas("Canvas");
         GameObject root = canvas.GameObject;
         NightSky.Add(root);
-        UiKit.Label(root, "Title", UiPlace.Centre(0f, 150f, 800f, 100f), "NightBite", 76, UiPalette.Accent, bold: true);
+        Language.Attach(UiKit.Label(root, "Title", UiPlace.Centre(0f, 150f, 800f, 100f), string.Empty, 76, UiPalette.Accent, bold: true), "game.name");
 
         Image mosquito = UiKit.Picture(root, "Mosquito", UiPlace.Centre(0f, 20f, 130f, 130f), UiIcons.Mosquito, UiPalette.Moon);
         mosquito.Transform.LocalMoveY(36f, 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
 
-        UiKit.Label(root, "Status", UiPlace.Centre(0f, -78f, 600f, 36f), "Tiptoeing into the room...", 24, UiPalette.MutedText);
+        Language.Attach(UiKit.Label(root, "Status", UiPlace.Centre(0f, -78f, 600f, 36f), string.Empty, 24, UiPalette.MutedText), "loading.status");
         Image bar = UiKit.Bar(root, "Progress", UiPlace.Centre(0f, -122f, 520f, 26f), UiPalette.PanelDark, UiPalette.Accent, 4f);
         bar.FillAmount = 0f;
-        UiKit.Label(root, "Hint", UiPlace.Centre(0f, -200f, 1000f, 40f), Hint(GameController.Level), 22, UiPalette.Text);
+        Language.Attach(UiKit.Label(root, "Hint", UiPlace.Centre(0f, -200f, 1000f, 40f), string.Empty, 22, UiPalette.Text), HintKey(GameController.Level));
 
         var loading = new GameObject("Loading").AddComponent<Loading>();
         loading.progressBar = bar;
     }
 
-    /// <summary>The hint for a level number.</summary>
-    public static string Hint(int level) => level switch
+    /// <summary>The text key of the hint for a level number.</summary>
+    public static string HintKey(int level) => level switch
     {
-        0 => "Fight mode: shoot with both bite buttons and keep away from her swats.",
-        4 => "Gather the soap bubbles before the time runs out.",
-        _ => "Hold the bite button while the aim mark rests on her skin.",
+        0 => "loading.hint.fight",
+        4 => "loading.hint.bath",
+        _ => "loading.hint.bite",
     };
 }

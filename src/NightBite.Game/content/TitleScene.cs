@@ -15,15 +15,15 @@ public static class TitleScene
         BuildView();
         Canvas canvas = UiKit.CreateCanvas("Canvas");
         GameObject root = canvas.GameObject;
-        UiKit.Label(root, "Title", UiPlace.Centre(0f, 262f, 960f, 130f), "NightBite", 108, UiPalette.Accent, bold: true);
-        UiKit.Label(root, "Subtitle", UiPlace.Centre(0f, 186f, 960f, 44f), "A little mosquito, a sleepy room, one long night.", 28, UiPalette.Text);
+        Language.Attach(UiKit.Label(root, "Title", UiPlace.Centre(0f, 262f, 960f, 130f), string.Empty, 108, UiPalette.Accent, bold: true), "game.name");
+        Language.Attach(UiKit.Label(root, "Subtitle", UiPlace.Centre(0f, 186f, 960f, 44f), string.Empty, 28, UiPalette.Text), "title.subtitle");
 
         Image mosquito = UiKit.Picture(root, "Mosquito", UiPlace.Centre(420f, 300f, 96f, 96f), UiIcons.Mosquito, UiPalette.Moon);
         mosquito.Transform.LocalMoveY(322f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
 
-        UiKit.TextButton(root, "Start", UiPlace.Centre(0f, -150f, 340f, 92f), "Start", ClickStart, UiPalette.Accent, UiPalette.DarkText, 42);
-        UiKit.TextButton(root, "FightMode", UiPlace.Centre(0f, -262f, 300f, 70f), "Fight mode", ClickFightMode, UiPalette.Purple, UiPalette.Text, 30);
-        UiKit.Label(root, "Controls", UiPlace.Around(UiPlace.Bottom, 0f, 26f, 1100f, 30f), "WASD or arrows to fly, drag to look around, Esc to pause", 18, UiPalette.MutedText);
+        Language.Attach(UiKit.TextButton(root, "Start", UiPlace.Centre(0f, -150f, 340f, 92f), string.Empty, ClickStart, UiPalette.Accent, UiPalette.DarkText, 42), "title.start");
+        Language.Attach(UiKit.TextButton(root, "FightMode", UiPlace.Centre(0f, -262f, 300f, 70f), string.Empty, ClickFightMode, UiPalette.Purple, UiPalette.Text, 30), "title.fightMode");
+        Language.Attach(UiKit.Label(root, "Controls", UiPlace.Around(UiPlace.Bottom, 0f, 26f, 1100f, 30f), string.Empty, 18, UiPalette.MutedText), "title.controls");
     }
 
     /// <summary>Plays the first level.</summary>

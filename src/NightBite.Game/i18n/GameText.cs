@@ -34,9 +34,17 @@ public static class GameText
         return key;
     }
 
-    /// <summary>Both languages of a key, Chinese first, as the localised widgets hold them.</summary>
-    public static string[] Both(string key) =>
-        TextTable.Entries.TryGetValue(key, out string[]? texts) ? texts : [key, key];
+    /// <summary>Both languages of a key, Chinese first, as the localised widgets hold them; a fresh copy each call.</summary>
+    public static string[] Both(string key)
+    {
+        if (TextTable.Entries.TryGetValue(key, out string[]? texts))
+        {
+            return [texts[0], texts[1]];
+        }
+
+        Log.Error($"No text has the key '{key}'.");
+        return [key, key];
+    }
 
     /// <summary>The text of a key with its {0}, {1}… holes filled.</summary>
     public static string Format(string key, params object[] args) =>

@@ -49,6 +49,7 @@ public static partial class TextTable
 
     private static readonly (string Key, string Chinese, string English)[] Common =
     [
+        ("game.name", "蚊子夜袭", "NightBite"),
         ("common.ok", "确定", "OK"),
         ("common.back", "返回", "Back"),
         ("common.close", "关闭", "Close"),
