@@ -130,10 +130,7 @@ internal sealed class DesktopHost
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
         try
         {
-            World world = StartWorld();
-
-            // Lead: enable once AudioSystem has its Output property.
-            // world.Audio.Output = audio;
+            World world = StartWorld(audio);
             return Loop(world, renderer, painter);
         }
         finally
@@ -142,10 +139,14 @@ internal sealed class DesktopHost
         }
     }
 
-    private World StartWorld()
+    private World StartWorld(IAudioOutput audio)
     {
         var world = new World();
         World.Current = world;
+
+        // Set before the first scene so its sources start on the device at the player's levels.
+        world.Audio.Output = audio;
+        world.Audio.Volumes.Attach(Preferences.Current);
         Engine.Input.State = new InputState();
         GameContent.Install(world);
         if (options.Scene is not null)

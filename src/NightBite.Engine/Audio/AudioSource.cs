@@ -14,6 +14,7 @@ public sealed class AudioSource : Behaviour
     private bool hasVoice;
     private float volume = 1f;
     private bool mute;
+    private AudioGroup group;
 
     /// <summary>The clip that <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -48,6 +49,20 @@ public sealed class AudioSource : Behaviour
             if (clamped != volume)
             {
                 volume = clamped;
+                PushVolumes();
+            }
+        }
+    }
+
+    /// <summary>The mixer group whose level scales the source: effects (the default) or music.</summary>
+    public AudioGroup Group
+    {
+        get => group;
+        set
+        {
+            if (group != value)
+            {
+                group = value;
                 PushVolumes();
             }
         }
@@ -126,7 +141,10 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    private float Audible(float scale) => mute ? 0f : Math.Min(volume * scale, 1f);
+    /// <summary>Sends the current volumes to the output again; called by the audio system when a mixer level changes.</summary>
+    internal void RefreshVolumes() => PushVolumes();
+
+    private float Audible(float scale) => mute || system is null ? 0f : Math.Min(volume * scale, 1f) * system.Volumes.LevelOf(group);
 
     private void PushVolumes()
     {

@@ -1,15 +1,22 @@
 namespace NightBite.Engine;
 
 /// <summary>
-/// Sound sources of the world and the output they play through. Stepped once per frame after the widgets: it lets
-/// the output refill and forgets the voices that have finished. Volume and mute changes reach the output at once.
+/// Sound sources of the world, the mixer's volume levels and the output they play through. Stepped once per frame
+/// after the widgets: it lets the output refill and forgets the voices that have finished. Volume, mute and mixer
+/// changes reach the output at once.
 /// </summary>
 public sealed class AudioSystem
 {
     private readonly List<AudioSource> sources = new(32);
-    private IAudioOutput output = new RecordingAudioOutput();
+    private IAudioOutput output = new SilentAudioOutput();
 
-    /// <summary>Where sound goes; a <see cref="RecordingAudioOutput"/> until a host sets another. Replacing it stops every voice.</summary>
+    /// <summary>Creates the system with full volume levels and a silent output.</summary>
+    public AudioSystem() => Volumes.Changed += RefreshVolumes;
+
+    /// <summary>
+    /// Where sound goes; a <see cref="SilentAudioOutput"/> (which keeps time and records nothing) until a host sets
+    /// another. Replacing it stops every voice.
+    /// </summary>
     public IAudioOutput Output
     {
         get => output;
@@ -30,6 +37,9 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>The master, effects and music levels.</summary>
+    public AudioMixer Volumes { get; } = new();
+
     /// <summary>Number of enabled sources.</summary>
     public int SourceCount => sources.Count;
 
@@ -43,6 +53,14 @@ public sealed class AudioSystem
         for (int i = 0; i < sources.Count; i++)
         {
             sources[i].ForgetFinishedVoices();
+        }
+    }
+
+    private void RefreshVolumes()
+    {
+        for (int i = 0; i < sources.Count; i++)
+        {
+            sources[i].RefreshVolumes();
         }
     }
 }

@@ -1,16 +1,33 @@
 namespace NightBite.Engine;
 
 /// <summary>
-/// The headless output: plays nothing, records every start so tests can check what was played, and lets a voice
-/// sound for its clip's length in the world's real (unscaled) time; looping voices sound until stopped.
+/// The headless output for tests: plays nothing, records the latest starts so a test can check what was played,
+/// and lets a voice sound for its clip's length in the world's real (unscaled) time; looping voices sound until
+/// stopped. The record keeps the last <see cref="Capacity"/> starts, so a long session does not grow it.
 /// </summary>
 public sealed class RecordingAudioOutput : IAudioOutput
 {
-    private readonly List<PlayedSound> played = new(64);
+    /// <summary>How many starts a recorder keeps unless told otherwise.</summary>
+    public const int DefaultCapacity = 256;
+
+    private readonly StartLog played;
     private readonly SimulatedVoices voices = new();
 
-    /// <summary>Every start, in order, since creation or the last <see cref="Clear"/>.</summary>
+    /// <summary>Creates a recorder that keeps the last <paramref name="capacity"/> starts.</summary>
+    public RecordingAudioOutput(int capacity = DefaultCapacity)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
+        played = new StartLog(capacity);
+    }
+
+    /// <summary>The kept starts, oldest first, since creation or the last <see cref="Clear"/>.</summary>
     public IReadOnlyList<PlayedSound> Played => played;
+
+    /// <summary>How many starts the record keeps; older ones are dropped.</summary>
+    public int Capacity => played.Capacity;
+
+    /// <summary>Every start since creation or the last <see cref="Clear"/>, the dropped ones included.</summary>
+    public long TotalStarts => played.Total;
 
     /// <summary>Number of voices sounding now.</summary>
     public int PlayingCount => voices.Count;

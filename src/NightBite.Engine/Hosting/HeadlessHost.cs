@@ -6,12 +6,16 @@ namespace NightBite.Engine;
 /// </summary>
 public sealed class HeadlessHost
 {
-    /// <summary>Creates a host with a fresh world; the configure action registers scenes and content.</summary>
+    /// <summary>
+    /// Creates a host with a fresh world that records what it plays (a <see cref="RecordingAudioOutput"/>); the
+    /// configure action registers scenes and content.
+    /// </summary>
     public HeadlessHost(Action<World>? configure = null, int seed = 1, float step = 1f / 60f)
     {
         Step = step;
         World = new World();
         World.Current = World;
+        World.Audio.Output = new RecordingAudioOutput();
         GameRandom.Seed(seed);
         Engine.Input.State = new InputState();
         configure?.Invoke(World);

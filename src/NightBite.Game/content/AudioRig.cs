@@ -5,13 +5,17 @@ namespace NightBite.Game;
 /// <summary>Builds "/AudioManager": the sound manager with its sources and every clip of the bank.</summary>
 public static class AudioRig
 {
-    /// <summary>Creates the sound manager object; the level scene gets the buzz, fan and radio loops.</summary>
+    /// <summary>
+    /// Creates the sound manager object; the level scene gets the buzz, fan and radio loops. The background music on
+    /// the manager's own object and the radio's dance music are in the music group, everything else is an effect.
+    /// </summary>
     public static AudioManager Build(bool level)
     {
         var go = new GameObject("AudioManager");
         var music = go.AddComponent<AudioSource>();
         music.Clip = SoundBank.Get("bgm");
         music.Loop = true;
+        music.Group = AudioGroup.Music;
         music.Volume = level ? 0.35f : 0.5f;
 
         AudioManager m = go.AddComponent<AudioManager>();
@@ -23,6 +27,7 @@ public static class AudioRig
         if (level)
         {
             m.dance = Source(go, "Dance", SoundBank.Get("dance"), loop: true, volume: 0.6f);
+            m.dance.Group = AudioGroup.Music;
             m.dance.Enabled = false;
             m.fanMove = Source(go, "Fan", SoundBank.Get("fanMove"), loop: true, volume: 0.5f);
             m.fanMove.Enabled = false;

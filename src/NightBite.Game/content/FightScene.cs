@@ -52,6 +52,14 @@ public static partial class FightScene
         FightHudRefs hud = FightHudBuilder.Build();
         hud.AssignTo(manager);
         DriveRig(hud, rig.Transform);
+        BuzzWhileFlying(hud, manager.audioManager);
+    }
+
+    // Until the mosquito's own handlers take the joystick's events, flying is what lets the buzz be heard.
+    private static void BuzzWhileFlying(FightHudRefs hud, AudioManager sound)
+    {
+        hud.Joystick.OnDragBegin.AddListener(sound.WaduioMove);
+        hud.Joystick.OnDragEnd.AddListener(sound.WaduioMoveStop);
     }
 
     // The joystick flies the rig and the touch pad turns it; the mosquito's own speeds replace these later.

@@ -186,4 +186,26 @@ public class AudioSourceTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(4, Output.PlayingCount);
     }
+
+    [Fact]
+    public void The_recorder_keeps_only_the_latest_starts_so_a_long_session_does_not_grow_it()
+    {
+        var small = new RecordingAudioOutput(capacity: 3);
+        host.World.Audio.Output = small;
+        AudioSource source = NewSource();
+        host.RunFrame();
+        for (int i = 0; i < 5; i++)
+        {
+            source.PlayOneShot(i % 2 == 0 ? Ding : Buzz);
+        }
+
+        Assert.Equal(5, small.TotalStarts);
+        Assert.Equal([3, 4, 5], small.Played.Select(p => p.Voice));
+        Assert.Equal(["ding", "buzz", "ding"], small.Played.Select(p => p.Clip));
+        Assert.Equal(3, small.Capacity);
+
+        small.Clear();
+        Assert.Empty(small.Played);
+        Assert.Equal(0, small.TotalStarts);
+    }
 }

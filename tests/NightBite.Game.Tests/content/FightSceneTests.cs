@@ -71,6 +71,26 @@ public class FightSceneTests
     }
 
     [Fact]
+    public void The_music_is_in_the_music_group_and_flying_lets_the_buzz_be_heard_until_the_mosquito_stops()
+    {
+        HeadlessHost host = Load(1);
+        AudioManager sound = AudioManager.instance!;
+        AudioSource music = sound.GameObject.GetComponent<AudioSource>()!;
+        Assert.Equal([AudioGroup.Music, AudioGroup.Music], [music.Group, sound.dance!.Group]);
+        Assert.All(new[] { sound.wenzi!, sound.wenziEffect!, sound.girl!, sound.winFail!, sound.fanMove! }, s => Assert.Equal(AudioGroup.Effects, s.Group));
+        Assert.True(music.IsPlaying);
+        Assert.True(sound.wenzi!.IsPlaying && sound.wenzi.Mute);
+
+        host.Input.MoveAxis = new Vector2(0f, 1f);
+        host.RunFrames(3);
+        Assert.False(sound.wenzi.Mute);
+
+        host.Input.MoveAxis = Vector2.Zero;
+        host.RunFrames(2);
+        Assert.True(sound.wenzi.Mute);
+    }
+
+    [Fact]
     public void The_bath_level_starts_the_rig_at_the_bathroom_door_with_the_girl_in_the_bath()
     {
         Load(4);
