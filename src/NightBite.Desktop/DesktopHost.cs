@@ -125,7 +125,11 @@ internal sealed class DesktopHost
         DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
         DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
         using var painter = new WidgetPainter();
-        painter.Load(DeviceInfo.SystemLanguage.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "zh" : "en");
+        int language = GameText.LanguageIndex;
+        painter.Load(language == 0 ? "zh" : "en");
+
+        // One atlas build for every table text now, instead of a rebuild whenever a screen shows new characters.
+        painter.RegisterGlyphs(GameText.AllTexts(language));
         using var renderer = new SceneRenderer();
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
         try

@@ -20,6 +20,10 @@ public static class GameHost
         GirlCloths._instance = null;
         AdController._instance = null;
         GoManager.instance = null;
+        RoundTaskLanguage.instance = null;
+
+        // The machine's own language must not decide what the scene tests read.
+        DeviceInfo.SystemLanguage = "en-US";
         DeviceInfo.ScreenWidth = 1280;
         DeviceInfo.ScreenHeight = 720;
         return new HeadlessHost(GameContent.Install, seed);

@@ -33,8 +33,7 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
         FontFile? latin = FirstWith(FontLocator.LatinCandidates(), 'A');
         if (chinese)
         {
-            FontFile? cjk = FirstWith(FontLocator.CjkCandidates(), '中');
-            AddFace(cjk, CjkBaseSize);
+            AddFace(FindCjkFace(), CjkBaseSize);
             AddFace(latin, LatinBaseSize);
         }
         else
@@ -42,7 +41,7 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
             AddFace(latin, LatinBaseSize);
 
             // The Chinese face is only read when a text needs a character the Latin face lacks.
-            lateCjk = static () => FirstWith(FontLocator.CjkCandidates(), '中');
+            lateCjk = FindCjkFace;
         }
 
         if (faces.Count == 0)
@@ -89,6 +88,12 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
             Resolve();
         }
     }
+
+    /// <summary>The first face on this machine that has Chinese characters, or null when there is none.</summary>
+    public static FontFile? FindCjkFace() => FirstWith(FontLocator.CjkCandidates(), '中');
+
+    /// <summary>True when the character is in an atlas (and so drawn as itself, not as the replacement).</summary>
+    public bool HasGlyph(int codepoint) => glyphs.ContainsKey(codepoint);
 
     /// <summary>The font and glyph index for a character, or the replacement '?' when no face has it.</summary>
     public bool TryGetGlyph(int codepoint, out Font font, out int index)

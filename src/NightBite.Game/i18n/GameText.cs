@@ -46,6 +46,10 @@ public static class GameText
         return [key, key];
     }
 
+    /// <summary>Every text of the table in one language, run together: what a font must be able to draw.</summary>
+    public static string AllTexts(int languageIndex) =>
+        string.Concat(TextTable.AllRows().Select(r => languageIndex == 0 ? r.Chinese : r.English));
+
     /// <summary>The text of a key with its {0}, {1}… holes filled.</summary>
     public static string Format(string key, params object[] args) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Get(key), args);
