@@ -31,9 +31,23 @@ public static class Easing
             Ease.InCubic => t * t * t,
             Ease.OutCubic => 1f - Cube(1f - t),
             Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - (Cube((-2f * t) + 2f) / 2f),
+            Ease.InQuart => Square(t * t),
+            Ease.OutQuart => 1f - Square(Square(1f - t)),
+            Ease.InOutQuart => t < 0.5f ? 8f * Square(t * t) : 1f - (Square(Square((-2f * t) + 2f)) / 2f),
+            Ease.InQuint => t * Square(t * t),
+            Ease.OutQuint => 1f - Fifth(1f - t),
+            Ease.InOutQuint => t < 0.5f ? 16f * Fifth(t) : 1f - (Fifth((-2f * t) + 2f) / 2f),
             Ease.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
             Ease.OutSine => MathF.Sin(t * MathF.PI / 2f),
             Ease.InOutSine => -(MathF.Cos(MathF.PI * t) - 1f) / 2f,
+            Ease.InExpo => MathF.Pow(2f, (10f * t) - 10f),
+            Ease.OutExpo => 1f - MathF.Pow(2f, -10f * t),
+            Ease.InOutExpo => t < 0.5f ? MathF.Pow(2f, (20f * t) - 10f) / 2f : (2f - MathF.Pow(2f, (-20f * t) + 10f)) / 2f,
+            Ease.InCirc => 1f - MathF.Sqrt(1f - (t * t)),
+            Ease.OutCirc => MathF.Sqrt(1f - Square(t - 1f)),
+            Ease.InOutCirc => t < 0.5f
+                ? (1f - MathF.Sqrt(1f - Square(2f * t))) / 2f
+                : (MathF.Sqrt(1f - Square((-2f * t) + 2f)) + 1f) / 2f,
             Ease.InBack => ((Overshoot + 1f) * t * t * t) - (Overshoot * t * t),
             Ease.OutBack => 1f + ((Overshoot + 1f) * Cube(t - 1f)) + (Overshoot * Square(t - 1f)),
             Ease.InOutBack => t < 0.5f
@@ -54,6 +68,8 @@ public static class Easing
     private static float Square(float x) => x * x;
 
     private static float Cube(float x) => x * x * x;
+
+    private static float Fifth(float x) => x * Square(x * x);
 
     private static float OutBounce(float t)
     {
