@@ -49,8 +49,11 @@ internal sealed class PreferenceFile
         return whole.WrittenMemory;
     }
 
-    /// <summary>Reads a file's bytes; on failure returns null and says what is wrong with it.</summary>
-    public static Dictionary<string, PreferenceValue>? Decode(byte[] bytes, out string problem)
+    /// <summary>
+    /// Reads a file's bytes; on failure returns null and says what is wrong with it. Values of the wrong type (a
+    /// null among the texts, say) are left out and named in unusable, so they read as their defaults.
+    /// </summary>
+    public static Dictionary<string, PreferenceValue>? Decode(byte[] bytes, out string problem, List<string> unusable)
     {
         problem = string.Empty;
         if (bytes.Length == 0)
@@ -90,9 +93,9 @@ internal sealed class PreferenceFile
 
         try
         {
-            return ReadBody(content.ToArray());
+            return ReadBody(content.ToArray(), unusable);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        catch (JsonException e)
         {
             problem = "damaged (" + e.Message + ")";
             return null;
@@ -131,29 +134,80 @@ internal sealed class PreferenceFile
         json.WriteEndObject();
     }
 
-    private static Dictionary<string, PreferenceValue> ReadBody(byte[] content)
+    private static Dictionary<string, PreferenceValue> ReadBody(byte[] content, List<string> unusable)
     {
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         using JsonDocument doc = JsonDocument.Parse(content);
         JsonElement root = doc.RootElement;
-        foreach (JsonProperty p in root.GetProperty(IntSection).EnumerateObject())
+        if (root.ValueKind != JsonValueKind.Object)
         {
-            values[p.Name] = PreferenceValue.FromInt(p.Value.GetInt32());
+            throw new JsonException($"the body is {Describe(root)}, not an object");
         }
 
-        foreach (JsonProperty p in root.GetProperty(FloatSection).EnumerateObject())
-        {
-            float f = p.Value.ValueKind == JsonValueKind.String
-                ? float.Parse(p.Value.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture)
-                : p.Value.GetSingle();
-            values[p.Name] = PreferenceValue.FromFloat(f);
-        }
-
-        foreach (JsonProperty p in root.GetProperty(StringSection).EnumerateObject())
-        {
-            values[p.Name] = PreferenceValue.FromString(p.Value.GetString()!);
-        }
-
+        ReadSection(root, IntSection, values, unusable, ReadInt);
+        ReadSection(root, FloatSection, values, unusable, ReadFloat);
+        ReadSection(root, StringSection, values, unusable, ReadText);
         return values;
     }
+
+    private static void ReadSection(
+        JsonElement root,
+        string section,
+        Dictionary<string, PreferenceValue> values,
+        List<string> unusable,
+        Func<JsonElement, PreferenceValue?> read)
+    {
+        if (!root.TryGetProperty(section, out JsonElement entries))
+        {
+            return;
+        }
+
+        if (entries.ValueKind != JsonValueKind.Object)
+        {
+            unusable.Add($"section \"{section}\" is {Describe(entries)}");
+            return;
+        }
+
+        foreach (JsonProperty p in entries.EnumerateObject())
+        {
+            if (read(p.Value) is PreferenceValue value)
+            {
+                values[p.Name] = value;
+            }
+            else
+            {
+                unusable.Add($"{section} \"{p.Name}\" is {Describe(p.Value)}");
+            }
+        }
+    }
+
+    private static PreferenceValue? ReadInt(JsonElement e) =>
+        e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out int i) ? PreferenceValue.FromInt(i) : null;
+
+    private static PreferenceValue? ReadFloat(JsonElement e)
+    {
+        if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out float f))
+        {
+            return PreferenceValue.FromFloat(f);
+        }
+
+        // NaN and the infinities are written as their invariant names.
+        return e.ValueKind == JsonValueKind.String &&
+               float.TryParse(e.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float named)
+            ? PreferenceValue.FromFloat(named)
+            : null;
+    }
+
+    private static PreferenceValue? ReadText(JsonElement e) =>
+        e.ValueKind == JsonValueKind.String ? PreferenceValue.FromString(e.GetString()!) : null;
+
+    private static string Describe(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.Null => "null",
+        JsonValueKind.String => "a text",
+        JsonValueKind.Number => "the number " + e.GetRawText(),
+        JsonValueKind.True or JsonValueKind.False => "a true/false value",
+        JsonValueKind.Array => "a list",
+        _ => "an object",
+    };
 }

@@ -27,6 +27,15 @@ public sealed partial class PreferenceStore
     /// <summary>False after a save failed (the value is kept in memory and saved with the next change).</summary>
     public bool IsSaved { get; private set; } = true;
 
+    /// <summary>Why the latest save failed, or null when it succeeded.</summary>
+    public string? SaveFailure { get; private set; }
+
+    /// <summary>
+    /// Raised with the reason when a save fails; once per distinct failure, so a full disk is reported once and not
+    /// at every write, and again after a save has succeeded in between.
+    /// </summary>
+    public event Action<string>? SaveFailed;
+
     /// <summary>True when the key holds a value of any type.</summary>
     public bool HasKey(string key)
     {

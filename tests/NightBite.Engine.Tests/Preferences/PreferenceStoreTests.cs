@@ -89,7 +89,13 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         CommitThrice();
         PreferenceStore store = Open();
-        store.InterruptSave = () => throw new IOException("disk pulled");
+        store.AtSaveStep = step =>
+        {
+            if (step == PreferenceStore.SaveStep.TempHalfWritten)
+            {
+                throw new IOException("disk pulled");
+            }
+        };
         store.SetInt("Coins", 999);
 
         Assert.False(store.IsSaved);
@@ -99,7 +105,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(20, Open().GetInt("Coins"));
 
         // The next change saves everything held in memory, the interrupted value included.
-        store.InterruptSave = null;
+        store.AtSaveStep = null;
         store.SetString("Name", "Lu");
         Assert.True(store.IsSaved);
         PreferenceStore reopened = Open();
