@@ -44,6 +44,7 @@ public static partial class TextTable
         yield return Tasks;
         yield return Hud;
         yield return Menu;
+        yield return Shops;
         yield return Notices;
     }
 
