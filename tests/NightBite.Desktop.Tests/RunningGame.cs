@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace NightBite.Desktop.Tests;
+
+/// <summary>The built game running in the background on a display, with what it logs so far; disposing ends it.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private readonly Process process;
+    private readonly List<string> lines = new();
+
+    public RunningGame(string display, Action<ProcessStartInfo> environment, params string[] args)
+    {
+        string dll = Path.Combine(AppContext.BaseDirectory, "NightBite.dll");
+        Assert.True(File.Exists(dll), $"The game is not built next to the tests: {dll}");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(dll);
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("NIGHTBITE_DATA_DIR");
+        start.Environment["DISPLAY"] = display;
+        environment(start);
+        process = Process.Start(start) ?? throw new InvalidOperationException("The game could not be started.");
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                lock (lines)
+                {
+                    lines.Add(e.Data.Trim());
+                }
+            }
+        };
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+    }
+
+    /// <summary>The process id, to find its window.</summary>
+    public int Id => process.Id;
+
+    /// <summary>True while the game runs.</summary>
+    public bool IsRunning => !process.HasExited;
+
+    /// <summary>Every line the game logged so far.</summary>
+    public string[] Lines
+    {
+        get
+        {
+            lock (lines)
+            {
+                return [.. lines];
+            }
+        }
+    }
+
+    /// <summary>Waits until the game logs a line containing the text; fails with the log when it does not in time.</summary>
+    public void WaitFor(string text, double seconds = 30)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!Lines.Any(l => l.Contains(text, StringComparison.Ordinal)))
+        {
+            Assert.True(IsRunning, $"The game exited before \"{text}\":\n{string.Join('\n', Lines)}");
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"No \"{text}\" within {seconds} s:\n{string.Join('\n', Lines)}");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Ends the game.</summary>
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(true);
+            process.WaitForExit(10_000);
+        }
+
+        process.Dispose();
+    }
+}
