@@ -34,43 +34,6 @@ public static partial class FightScene
         return girls;
     }
 
-    private static (GameObject Rig, GameObject[] Models) BuildRig(bool bath)
-    {
-        var rig = new GameObject("PlayerCamera") { Tag = "Player", Layer = Layers.NameToLayer("Player") };
-        rig.Transform.Position = bath ? BathStart : BedroomStart;
-        rig.Transform.LocalRotation = bath ? Rotation.Euler(0f, -90f, 0f) : Rotation.Euler(8f, 25f, 0f);
-        BoxCollider body = rig.AddComponent<BoxCollider>();
-        body.Size = new Vector3(0.12f, 0.12f, 0.2f);
-        body.Center = new Vector3(0f, -0.05f, 0.3f);
-        Rigidbody rigid = rig.AddComponent<Rigidbody>();
-        rigid.UseGravity = false;
-
-        // The rig is the flight camera itself; the mosquito hovers in front of it.
-        Camera camera = rig.AddComponent<Camera>();
-        camera.FieldOfView = 62f;
-        camera.NearClip = 0.02f;
-        camera.FarClip = 40f;
-        camera.Background = new Color(0.02f, 0.02f, 0.05f);
-        camera.CullingMask = ~(1 << Layers.NameToLayer("UI"));
-
-        var models = new GameObject[MosquitoModels.Length];
-        for (int i = 0; i < models.Length; i++)
-        {
-            GameObject model = MosquitoModelBuilder.Build(MosquitoModels[i]);
-            model.Transform.SetParent(rig.Transform, false);
-            model.Transform.LocalPosition = new Vector3(0f, -0.05f, 0.3f);
-            model.Tag = "Player";
-            SphereCollider sting = model.AddComponent<SphereCollider>();
-            sting.Radius = 0.03f;
-            sting.IsTrigger = true;
-            model.AddComponent<Animator>().Controller = MosquitoAnimation.Create(MosquitoModels[i], 0.07f + (i * 0.006f));
-            model.SetActive(i == 0);
-            models[i] = model;
-        }
-
-        return (rig, models);
-    }
-
     private static void BuildSprays(BedroomScene room)
     {
         // Clouds of insect spray by each of her hands; the girl shows them when she sprays.

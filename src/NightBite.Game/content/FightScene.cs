@@ -32,13 +32,9 @@ public static partial class FightScene
         manager.recordLight = room.RecordLight;
         manager.takeBathPos = room.Marker("takeBathPos");
 
-        GirlFigure[] girls = BuildGirls(room, bath);
-        manager.girl1 = girls[0].Root;
-        manager.girl2 = girls[1].Root;
-        manager.girl3 = girls[2].Root;
-        manager.girl4 = girls[3].Root;
-        manager.girl5 = girls[4].Root;
+        RoomSolids.Build(room);
 
+        // The rig comes before the girls, so the mosquito's health is known when her set-up reads it.
         (GameObject rig, GameObject[] mosquitoes) = BuildRig(bath);
         manager.wenzi1 = mosquitoes[0];
         manager.wenzi2 = mosquitoes[1];
@@ -46,26 +42,29 @@ public static partial class FightScene
         manager.wenzi4 = mosquitoes[3];
         manager.wenzi5 = mosquitoes[4];
 
+        GirlFigure[] girls = BuildGirls(room, bath);
+        manager.girl1 = girls[0].Root;
+        manager.girl2 = girls[1].Root;
+        manager.girl3 = girls[2].Root;
+        manager.girl4 = girls[3].Root;
+        manager.girl5 = girls[4].Root;
+        foreach (GirlFigure girl in girls)
+        {
+            GuardGirl(girl);
+        }
+
         BuildUiCamera();
         manager.audioManager = AudioRig.Build(level: true);
         BuildSprays(room);
         FightHudRefs hud = FightHudBuilder.Build();
         hud.AssignTo(manager);
         DriveRig(hud, rig.Transform);
-        BuzzWhileFlying(hud, manager.audioManager);
+        WireMosquito(rig, mosquitoes, hud);
     }
 
-    // Until the mosquito's own handlers take the joystick's events, flying is what lets the buzz be heard.
-    private static void BuzzWhileFlying(FightHudRefs hud, AudioManager sound)
-    {
-        hud.Joystick.OnDragBegin.AddListener(sound.WaduioMove);
-        hud.Joystick.OnDragEnd.AddListener(sound.WaduioMoveStop);
-    }
-
-    // The joystick flies the rig and the touch pad turns it; the mosquito's own speeds replace these later.
+    // The touch pad turns the rig; the mosquito flies it by the stick's outputs, at its own speeds.
     private static void DriveRig(FightHudRefs hud, Transform rig)
     {
-        hud.Joystick.Target = rig;
         hud.Joystick.HorizontalAxis.Speed = DefaultFlySpeed - 0.2f;
         hud.Joystick.VerticalAxis.Speed = DefaultFlySpeed;
         hud.TouchPad.Target = rig;

@@ -11,9 +11,15 @@ public static class GameContent
     /// <summary>Registers everything the game needs; hosts call it once per world.</summary>
     public static void Install(World world)
     {
-        Layers.Define(8, "Enemy");
-        Layers.Define(9, "Player");
-        Layers.Define(10, "Prop");
+        Layers.Define(GameLayers.Enemy, "Enemy");
+        Layers.Define(GameLayers.Brake, "Brake");
+        Layers.Define(GameLayers.Prop, "Prop");
+        Layers.Define(GameLayers.Player, "Player");
+        Layers.Define(GameLayers.Item, "Item");
+        Layers.Define(GameLayers.Solid, "Solid");
+        Layers.Define(GameLayers.Body, "Body");
+        Layers.Define(GameLayers.Rig, "Rig");
+        Resources.RegisterTemplate(PlayerController.RedBanPath, FightScene.BuildBiteMark);
         Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
         Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
         world.Scenes.Add("Boot", BootScene.Build);
