@@ -81,7 +81,7 @@ internal sealed class DesktopHost
 
         try
         {
-            Raylib.InitWindow(options.Width, options.Height, "NightBite");
+            WindowOpener.Open(options.Width, options.Height, "NightBite");
         }
         finally
         {

@@ -33,6 +33,22 @@ public sealed class GameExecutableTests : IDisposable
         Assert.Equal(File.ReadAllBytes(first), File.ReadAllBytes(second));
     }
 
+    [Theory]
+    [InlineData("16384x16384", 1280, 720)]
+    [InlineData("2000x600", 1280, 600)]
+    [InlineData("800x600", 800, 600)]
+    public void AWindowNeverOpensLargerThanTheScreen(string asked, int width, int height)
+    {
+        // The virtual screen is 1280x720; a window beyond it once took gigabytes of memory for nothing.
+        string shot = Path.Combine(folder, "shot.png");
+        GameProcess.Result run = GameProcess.Run(display.Display.Name, "--windowed", asked, "--screenshot", shot, "--frames", "3", "--data-dir", folder);
+
+        Assert.True(run.ExitCode == 0, string.Join('\n', run.ErrorLines));
+        ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((width, height), (image.Width, image.Height));
+        Assert.Equal(asked != $"{width}x{height}", run.ErrorLines.Any(l => l.Contains($"it opens at {width}x{height}", StringComparison.Ordinal)));
+    }
+
     public static TheoryData<string[], bool, int, string> Refusals => new()
     {
         { ["--bogus"], true, 2, "Unknown option --bogus." },

@@ -199,6 +199,10 @@ public sealed partial class PreferenceStore
         {
             File.Delete(path);
         }
+        catch (DirectoryNotFoundException)
+        {
+            // The folder itself is gone, and the file with it.
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences: could not delete {path}: {e.Message}");

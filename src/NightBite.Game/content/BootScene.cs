@@ -2,7 +2,7 @@ using NightBite.Engine;
 
 namespace NightBite.Game;
 
-/// <summary>The first scene: only the device adaptation, which then loads build index 1.</summary>
+/// <summary>The first scene: the device adaptation, which then loads build index 1, and the notices that outlive it.</summary>
 public static class BootScene
 {
     /// <summary>Builds the scene.</summary>
@@ -12,5 +12,6 @@ public static class BootScene
         go.AddComponent<ScreenResolutionController>();
         var cam = new GameObject("BootCamera").AddComponent<Camera>();
         cam.Background = new Color(0.04f, 0.05f, 0.12f);
+        SaveNoticeBuilder.Build();
     }
 }
