@@ -124,13 +124,13 @@ internal sealed class DesktopHost
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
         DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
         DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
-        using var painter = new WidgetPainter();
+        using var renderer = new SceneRenderer();
+        using var painter = new WidgetPainter(renderer.Views);
         int language = GameText.LanguageIndex;
         painter.Load(language == 0 ? "zh" : "en");
 
         // One atlas build for every table text now, instead of a rebuild whenever a screen shows new characters.
         painter.RegisterGlyphs(GameText.AllTexts(language));
-        using var renderer = new SceneRenderer();
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
         try
         {

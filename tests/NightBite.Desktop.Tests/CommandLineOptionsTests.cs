@@ -49,7 +49,7 @@ public sealed class CommandLineOptionsTests
     [InlineData("--windowed 1280x+720", "Option --windowed expects a size such as 1280x720, not \"1280x+720\".")]
     [InlineData("--windowed 99999x720", "Option --windowed expects a size such as 1280x720, not \"99999x720\".")]
     [InlineData("--lang fr", "Option --lang expects zh or en, not \"fr\".")]
-    [InlineData("--scene Nowhere", "Option --scene expects one of Boot, UIMain, Loading, Fight, not \"Nowhere\".")]
+    [InlineData("--scene Nowhere", "Option --scene expects one of Boot, UIMain, Loading, Fight, ViewDemo, not \"Nowhere\".")]
     [InlineData("--level -1", "Option --level expects a level from 0 to 4, not \"-1\".")]
     [InlineData("--level two", "Option --level expects a level from 0 to 4, not \"two\".")]
     [InlineData("--level 5", "Option --level expects a level from 0 to 4, not \"5\".")]

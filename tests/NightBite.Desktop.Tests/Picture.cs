@@ -28,6 +28,25 @@ public sealed class Picture(int width, int height, byte[] rgba)
         return seen.Count;
     }
 
+    /// <summary>Number of pixels in [x0, x1) × [y0, y1) farther than the tolerance from a colour in any channel.</summary>
+    public int CountUnlike(int x0, int y0, int x1, int y1, (int R, int G, int B) colour, int tolerance = 6)
+    {
+        int count = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                (int r, int g, int b) = At(x, y);
+                if (Math.Abs(r - colour.R) > tolerance || Math.Abs(g - colour.G) > tolerance || Math.Abs(b - colour.B) > tolerance)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>Asserts a pixel is close to a colour, naming where it looked.</summary>
     public void AssertNear(int x, int y, (int R, int G, int B) expected, int tolerance = 6, string what = "")
     {

@@ -9,8 +9,8 @@ using Transform = NightBite.Engine.Transform;
 namespace NightBite.Desktop.Rendering;
 
 /// <summary>
-/// Draws a world's scene graph into an off-screen view: every enabled camera in increasing depth, with its clear
-/// mode and culling mask, the mesh renderers of active objects lit by the scene's lights, opaque surfaces near to
+/// Draws a world's scene graph into an off-screen view: every enabled camera in increasing depth (those with a
+/// target texture first, each into its own picture), with its clear mode and culling mask, the mesh renderers of active objects lit by the scene's lights, opaque surfaces near to
 /// far, then see-through ones far to near. Components never draw; this reads them after the frame's step.
 /// </summary>
 internal sealed partial class SceneRenderer : IDisposable
@@ -46,13 +46,38 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Meshes drawn in the last call, counting each uploaded piece.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Draws the world into the target; called once per frame after the world's step.</summary>
+    /// <summary>The pictures of the cameras that draw into render textures, for the widgets that show them.</summary>
+    public ViewTargets Views { get; } = new();
+
+    /// <summary>
+    /// Draws the world: first every camera with a target texture into its own picture, then the others into the
+    /// target; called once per frame after the world's step and before the widgets.
+    /// </summary>
     public void Render(World world, RenderTexture2D target)
     {
         Collect(world);
         DrawCalls = 0;
+        bool anyMain = false;
+        foreach (Camera camera in cameras)
+        {
+            if (camera.TargetTexture is not { } texture)
+            {
+                anyMain = true;
+                continue;
+            }
+
+            Raylib.BeginTextureMode(Views.Prepare(texture));
+            Clear(camera, keepAlpha: true);
+            if (!camera.IsUiCamera)
+            {
+                DrawView(camera, texture.Aspect);
+            }
+
+            Raylib.EndTextureMode();
+        }
+
         Raylib.BeginTextureMode(target);
-        if (cameras.Count == 0)
+        if (!anyMain)
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
@@ -60,7 +85,12 @@ internal sealed partial class SceneRenderer : IDisposable
         float aspect = (float)target.Texture.Width / Math.Max(1, target.Texture.Height);
         foreach (Camera camera in cameras)
         {
-            Clear(camera);
+            if (camera.TargetTexture is not null)
+            {
+                continue;
+            }
+
+            Clear(camera, keepAlpha: false);
             if (!camera.IsUiCamera)
             {
                 DrawView(camera, aspect);
@@ -69,6 +99,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
         Raylib.EndTextureMode();
         meshes.EndFrame();
+        Views.EndFrame();
         cameras.Clear();
         directionalLights.Clear();
         pointLights.Clear();
@@ -78,16 +109,18 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Frees the uploaded meshes and the shader.</summary>
     public void Dispose()
     {
+        Views.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
 
-    private void Clear(Camera camera)
+    // The main view is always opaque; a camera's own picture keeps the clear's alpha for the widgets behind it.
+    private void Clear(Camera camera, bool keepAlpha)
     {
         switch (camera.Clear)
         {
             case CameraClear.SolidColor:
-                Raylib.ClearBackground(ColorBytes.From(camera.Background.WithAlpha(1f)));
+                Raylib.ClearBackground(ColorBytes.From(keepAlpha ? camera.Background : camera.Background.WithAlpha(1f)));
                 break;
             case CameraClear.DepthOnly:
                 Rlgl.DrawRenderBatchActive();

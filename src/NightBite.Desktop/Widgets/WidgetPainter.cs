@@ -1,4 +1,5 @@
 using System.Numerics;
+using NightBite.Desktop.Rendering;
 using NightBite.Engine;
 using Raylib_cs;
 using Color = NightBite.Engine.Color;
@@ -8,7 +9,8 @@ namespace NightBite.Desktop.Widgets;
 
 /// <summary>
 /// Draws the world's canvases over the 3D view, bottom canvas first and each tree parent before children:
-/// rectangles, pictures and their fills, and texts with their colour spans. Owns the fonts and the uploads.
+/// rectangles, pictures and their fills, texts with their colour spans, and the pictures of cameras that drew
+/// into render textures earlier in the frame. Owns the fonts and the uploads.
 /// </summary>
 internal sealed unsafe class WidgetPainter : IDisposable
 {
@@ -18,8 +20,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private readonly TextureCache textures = new();
     private readonly TextLayout layout = new();
     private readonly List<Rect> clips = new(4);
+    private readonly ViewTargets? views;
     private bool loaded;
     private int frames;
+
+    /// <summary>Creates a painter; view widgets show the pictures of the given renderer's cameras.</summary>
+    public WidgetPainter(ViewTargets? views = null) => this.views = views;
 
     /// <summary>Loads fonts for a language ("zh" needs CJK glyphs); called once after the window opens.</summary>
     public void Load(string languageCode)
@@ -92,6 +98,9 @@ internal sealed unsafe class WidgetPainter : IDisposable
                 case NightBite.Engine.Text { IsActiveAndEnabled: true } text:
                     DrawText(text, frame.Rect, toScreen);
                     break;
+                case ViewImage { IsActiveAndEnabled: true, Texture: not null } view:
+                    DrawView(view, frame.Rect, toScreen);
+                    break;
             }
         }
 
@@ -146,6 +155,18 @@ internal sealed unsafe class WidgetPainter : IDisposable
         }
     }
 
+    private void DrawView(ViewImage view, Rect rect, in Matrix3x2 toScreen)
+    {
+        Color color = view.DrawColor;
+        if (color.A <= 0f || views is null || !views.TryGet(view.Texture!, out Raylib_cs.Texture2D picture))
+        {
+            return;
+        }
+
+        // Render textures are stored bottom row first: the quad's top edge takes the picture's last row.
+        QuadPainter.Quad(toScreen, rect, new Rect(0f, 1f, 1f, -1f), color, picture.Id);
+    }
+
     private void DrawText(NightBite.Engine.Text text, Rect rect, in Matrix3x2 toScreen)
     {
         Color color = text.DrawColor;
@@ -162,8 +183,10 @@ internal sealed unsafe class WidgetPainter : IDisposable
         float lineOffset = (fonts.LineHeight - 1f) * 0.5f * size;
         IReadOnlyList<TextRun> runs = text.Runs;
         int run = 0;
-        foreach (PlacedGlyph g in layout.Glyphs)
+        IReadOnlyList<PlacedGlyph> glyphs = layout.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
         {
+            PlacedGlyph g = glyphs[i];
             while (run + 1 < runs.Count && g.CharIndex >= runs[run].Start + runs[run].Length)
             {
                 run++;

@@ -1,6 +1,9 @@
 namespace NightBite.Engine;
 
-/// <summary>A view into the world; enabled cameras are drawn in increasing depth.</summary>
+/// <summary>
+/// A view into the world; enabled cameras are drawn in increasing depth. Cameras with a target texture are drawn
+/// first, each into its own texture, so the widgets that show those textures find them ready.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     /// <summary>Draw order: lower depths first.</summary>
@@ -23,6 +26,12 @@ public sealed class Camera : Behaviour
 
     /// <summary>Bit mask of the layers this camera draws.</summary>
     public int CullingMask { get; set; } = ~0;
+
+    /// <summary>
+    /// The picture this camera draws into instead of the main view, or null for the main view. Its clear colour
+    /// keeps its alpha there, so a transparent background lets the widget behind show around the model.
+    /// </summary>
+    public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>The ray from the camera through a pointer position in window pixels (origin top-left).</summary>
     public Ray ScreenPointToRay(System.Numerics.Vector2 pointer)

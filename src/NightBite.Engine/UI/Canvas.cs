@@ -42,14 +42,14 @@ public sealed class Canvas : Behaviour
         new(Math.Max(1, DeviceInfo.ScreenWidth), Math.Max(1, DeviceInfo.ScreenHeight));
 
     /// <summary>Window pixels per canvas unit for a screen size.</summary>
-    internal float ScaleFor(Vector2 screenSize) =>
+    public float ScaleFor(Vector2 screenSize) =>
         ReferenceSize.Y > 0f ? Math.Max(screenSize.Y, 1f) / ReferenceSize.Y : 1f;
 
     /// <summary>The canvas size in canvas units for a screen size.</summary>
-    internal Vector2 CanvasSize(Vector2 screenSize) => screenSize / ScaleFor(screenSize);
+    public Vector2 CanvasSize(Vector2 screenSize) => screenSize / ScaleFor(screenSize);
 
     /// <summary>From canvas units (centred, y up) to window pixels (top-left origin, y down).</summary>
-    internal static Matrix3x2 CanvasToScreen(Canvas? canvas, Vector2 screenSize)
+    public static Matrix3x2 CanvasToScreen(Canvas? canvas, Vector2 screenSize)
     {
         float s = canvas?.ScaleFor(screenSize) ?? 1f;
         return Matrix3x2.CreateScale(s, -s) * Matrix3x2.CreateTranslation(screenSize * 0.5f);

@@ -1,7 +1,7 @@
 namespace NightBite.Engine;
 
 /// <summary>Font measurements for a font size of 1, supplied by whoever draws the text.</summary>
-internal interface ITextMeasure
+public interface ITextMeasure
 {
     /// <summary>Normal distance between two lines.</summary>
     float LineHeight { get; }

@@ -132,7 +132,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Bounding box of a rectangle carried through a matrix.</summary>
-    internal static Rect BoundsOf(Rect r, Matrix3x2 m)
+    public static Rect BoundsOf(Rect r, Matrix3x2 m)
     {
         Vector2 a = Vector2.Transform(r.Min, m);
         Vector2 b = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);

@@ -92,7 +92,7 @@ public sealed class Text : Graphic
     internal int Version { get; private set; }
 
     /// <summary>The input field that shows its text here, so a painter can draw its caret.</summary>
-    internal InputField? EditedBy { get; set; }
+    public InputField? EditedBy { get; internal set; }
 
     private void EnsureParsed()
     {

@@ -7,12 +7,13 @@ namespace NightBite.Engine;
 /// spaces, and between characters of scripts written without spaces (Chinese, Japanese, Korean); a word wider
 /// than the rectangle is cut where it overflows. Reused from frame to frame without allocating.
 /// </summary>
-internal sealed class TextLayout
+public sealed class TextLayout
 {
     private readonly List<(int Start, int End, float Width)> lines = new(4);
+    private readonly List<PlacedGlyph> glyphs = new(64);
 
     /// <summary>The placed characters of the last build.</summary>
-    public List<PlacedGlyph> Glyphs { get; } = new(64);
+    public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
 
     /// <summary>Number of lines of the last build.</summary>
     public int LineCount => lines.Count;
@@ -27,7 +28,7 @@ internal sealed class TextLayout
     public void Build(string text, float fontSize, Rect rect, TextAnchor alignment, bool wrap, float lineSpacing, bool bold, ITextMeasure measure)
     {
         lines.Clear();
-        Glyphs.Clear();
+        glyphs.Clear();
         LineHeight = measure.LineHeight * fontSize * lineSpacing;
         BreakLines(text, fontSize, wrap ? rect.Width : float.PositiveInfinity, bold, measure);
 
@@ -51,7 +52,7 @@ internal sealed class TextLayout
             for (int i = start; i < end; i++)
             {
                 int cp = CodepointAt(text, i, out int units);
-                Glyphs.Add(new PlacedGlyph(cp, x, lineTop, i));
+                glyphs.Add(new PlacedGlyph(cp, x, lineTop, i));
                 x += measure.Advance(cp, bold) * fontSize;
                 i += units - 1;
             }
@@ -131,7 +132,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>The code point at an index of UTF-16 text and how many chars it uses.</summary>
-    internal static int CodepointAt(string text, int i, out int units)
+    public static int CodepointAt(string text, int i, out int units)
     {
         char c = text[i];
         if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
@@ -145,7 +146,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>True for scripts that may break between any two characters.</summary>
-    internal static bool IsIdeographic(int cp) =>
+    public static bool IsIdeographic(int cp) =>
         cp is (>= 0x2E80 and <= 0x9FFF) or (>= 0xAC00 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or
             (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 }

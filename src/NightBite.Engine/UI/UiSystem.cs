@@ -24,7 +24,7 @@ public sealed class UiSystem
     }
 
     /// <summary>The frame of a child widget (or of a plain object among widgets) inside its parent's frame.</summary>
-    internal static WidgetFrame FrameFor(GameObject child, in WidgetFrame parent)
+    public static WidgetFrame FrameFor(GameObject child, in WidgetFrame parent)
     {
         RectTransform? rt = child.GetComponent<RectTransform>();
         return rt is not null ? rt.ComputeFrame(parent) : RectTransform.PassThrough(child.Transform, parent);

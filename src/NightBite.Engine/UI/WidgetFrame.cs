@@ -3,7 +3,7 @@ using System.Numerics;
 namespace NightBite.Engine;
 
 /// <summary>Where a widget sits: its rectangle in its own space and the matrix from that space to canvas units.</summary>
-internal readonly record struct WidgetFrame(Matrix3x2 ToCanvas, Rect Rect)
+public readonly record struct WidgetFrame(Matrix3x2 ToCanvas, Rect Rect)
 {
     /// <summary>The frame of a canvas: canvas units centred on the screen, y up.</summary>
     public static WidgetFrame ForCanvas(Vector2 canvasSize) =>

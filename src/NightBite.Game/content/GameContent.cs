@@ -6,7 +6,7 @@ namespace NightBite.Game;
 public static class GameContent
 {
     /// <summary>Scene names in build order.</summary>
-    public static readonly string[] SceneNames = ["Boot", "UIMain", "Loading", "Fight"];
+    public static readonly string[] SceneNames = ["Boot", "UIMain", "Loading", "Fight", "ViewDemo"];
 
     /// <summary>Registers everything the game needs; hosts call it once per world.</summary>
     public static void Install(World world)
@@ -19,6 +19,7 @@ public static class GameContent
         Layers.Define(GameLayers.Solid, "Solid");
         Layers.Define(GameLayers.Body, "Body");
         Layers.Define(GameLayers.Rig, "Rig");
+        Layers.Define(GameLayers.Stand, "Stand");
         Resources.RegisterTemplate(PlayerController.RedBanPath, FightScene.BuildBiteMark);
         Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
         Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
@@ -26,5 +27,6 @@ public static class GameContent
         world.Scenes.Add("UIMain", TitleScene.Build);
         world.Scenes.Add("Loading", LoadingScene.Build);
         world.Scenes.Add("Fight", FightScene.Build);
+        world.Scenes.Add("ViewDemo", ViewDemoScene.Build);
     }
 }

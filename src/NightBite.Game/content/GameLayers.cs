@@ -26,4 +26,7 @@ public static class GameLayers
 
     /// <summary>The mosquito rig's own colliders (tagged "Player" like the mosquito, but not on its layer).</summary>
     public const int Rig = 15;
+
+    /// <summary>Models on display stands: only their own cameras film them, the room's cameras leave them out.</summary>
+    public const int Stand = 16;
 }

@@ -8,7 +8,7 @@ namespace NightBite.Game;
 /// pictures, labels, buttons and bars. Only panels and buttons take the pointer; pictures and labels let it
 /// through, so decorations never swallow a press meant for what lies under them.
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>The size every layout is written for; the canvas scales it to the window by height.</summary>
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);

@@ -1,0 +1,78 @@
+using NightBite.Engine;
+using NightBite.Game;
+using NightBite.TestSupport;
+
+namespace NightBite.Desktop.Tests;
+
+/// <summary>
+/// A model on a stand through the real renderer and painter: the demo scene at 640×360 (half the canvas), where
+/// the card spans x 190–450 and y 80–280, the stand x 200–440 and y 90–270, and the front panel x 320–410 and
+/// y 165–235.
+/// </summary>
+[Collection(DisplayCollection.Name)]
+public sealed class ViewImageTests : IDisposable
+{
+    private readonly FrameShot shot;
+    private readonly HeadlessHost host;
+
+    public ViewImageTests(DisplayFixture display)
+    {
+        shot = new FrameShot(display);
+        host = GameHost.Create();
+        host.LoadScene("ViewDemo");
+        host.RunFrames(30);
+    }
+
+    public void Dispose() => shot.Dispose();
+
+    [Fact]
+    public void TheStandsModelShowsAbovethePanelBehindItAndUnderThePanelInFront()
+    {
+        Picture p = shot.Render(host.World);
+
+        Assert.Equal(0, OutsideTheCard(p, Bytes(ViewDemoScene.CoverColor)));
+        Assert.Equal(0, p.CountUnlike(190, 80, 450, 89, Bytes(ViewDemoScene.CardColor)));
+        (int R, int G, int B) card = Bytes(ViewDemoScene.CardColor);
+        p.AssertNear(202, 92, card, what: "the stand's transparent background shows the card:");
+        p.AssertNear(437, 267, card, what: "the stand's transparent background shows the card:");
+        int model = p.CountUnlike(200, 90, 320, 270, card, tolerance: 16);
+        Assert.True(model > 300, $"only {model} pixels of the model left of the front panel");
+        Assert.Equal(0, p.CountUnlike(321, 166, 409, 234, Bytes(ViewDemoScene.FrontColor)));
+
+        host.World.Find("/Canvas/Front")!.SetActive(false);
+        int underFront = shot.Render(host.World).CountUnlike(321, 166, 409, 234, card, tolerance: 16);
+        Assert.True(underFront > 30, $"the front panel hid only {underFront} pixels of the model");
+
+        host.World.Find("/Canvas/Cover")!.SetActive(false);
+        Picture room = shot.Render(host.World);
+        Assert.True(OutsideTheCard(room, Bytes(ViewDemoScene.CoverColor)) > 10000, "the room is drawn behind the cover");
+    }
+
+    [Fact]
+    public void HidingTheStandHidesItsModelAndSteadyFramesAllocateNothing()
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            shot.Compose(host.World);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            shot.Compose(host.World);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        host.World.Find("/Canvas/Stand")!.SetActive(false);
+        host.RunFrame();
+        Assert.Equal(0, shot.Render(host.World).CountUnlike(200, 90, 320, 270, Bytes(ViewDemoScene.CardColor)));
+    }
+
+    private static int OutsideTheCard(Picture p, (int, int, int) colour) =>
+        p.CountUnlike(0, 0, FrameShot.Width, 79, colour) + p.CountUnlike(0, 281, FrameShot.Width, FrameShot.Height, colour) +
+        p.CountUnlike(0, 79, 189, 281, colour) + p.CountUnlike(451, 79, FrameShot.Width, 281, colour);
+
+    private static (int R, int G, int B) Bytes(Color c) =>
+        ((int)MathF.Round(c.R * 255f), (int)MathF.Round(c.G * 255f), (int)MathF.Round(c.B * 255f));
+}
