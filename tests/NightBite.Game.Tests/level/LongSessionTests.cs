@@ -1,0 +1,54 @@
+using System.Numerics;
+using NightBite.Engine;
+using NightBite.Game;
+using NightBite.TestSupport;
+
+namespace NightBite.Game.Tests.Level;
+
+public class LongSessionTests
+{
+    private const int FramesPerHour = 60 * 60 * 60;
+
+    [Fact]
+    public void An_hour_of_the_level_with_its_sounds_playing_keeps_memory_flat()
+    {
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        GameController.Level = 1;
+        host.LoadScene("Fight");
+        var output = (RecordingAudioOutput)host.World.Audio.Output;
+        AudioManager sound = AudioManager.instance!;
+
+        // Ten minutes first, so every pool and cache the level uses is filled and the runtime has finished
+        // optimising the frame's code (which keeps a few hundred KiB of its own).
+        Play(host, sound, FramesPerHour / 6);
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        Play(host, sound, FramesPerHour);
+        long after = GC.GetTotalMemory(forceFullCollection: true);
+
+        Assert.True(output.TotalStarts > 10_000, $"only {output.TotalStarts} sounds were started");
+        Assert.Equal(output.Capacity, output.Played.Count);
+        Assert.True(after - before < 128 * 1024, $"memory grew from {before / 1024} KiB to {after / 1024} KiB over the hour");
+    }
+
+    // Flies out and back in bursts, so the buzz is heard and muted again, and plays the effects that the level's
+    // events ask for.
+    private static void Play(HeadlessHost host, AudioManager sound, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            int frame = host.World.Clock.FrameCount;
+            float way = frame % 480 < 240 ? 1f : -1f;
+            host.Input.MoveAxis = frame % 240 < 120 ? new Vector2(0f, way) : Vector2.Zero;
+            if (frame % 20 == 0)
+            {
+                sound.clapNum = 1 + (frame / 20 % 9);
+                sound.WaduioPlayOnce();
+                sound.girlSleepNum = 1 + (frame / 20 % 8);
+                sound.GaudioPlay();
+            }
+
+            host.RunFrame();
+        }
+    }
+}
