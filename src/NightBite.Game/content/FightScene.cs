@@ -55,9 +55,9 @@ public static partial class FightScene
 
         BuildUiCamera();
         manager.audioManager = AudioRig.Build(level: true);
-        BuildSprays(room);
         FightHudRefs hud = FightHudBuilder.Build();
         hud.AssignTo(manager);
+        WireGirls(girls, room, hud);
         DriveRig(hud, rig.Transform);
         WireMosquito(rig, mosquitoes, hud);
     }
