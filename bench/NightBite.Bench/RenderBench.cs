@@ -51,10 +51,13 @@ internal static class RenderBench
         using var view = new OffscreenTarget();
         view.Ensure(Width, Height);
         var input = new InputMapper();
-        InputState state = NightBite.Engine.Input.State;
+        var devices = new RaylibDevices();
+        var raw = new RawDevices();
+        InputState state = world.Input;
         void Ours()
         {
-            input.Read(state);
+            devices.Read(raw);
+            input.Map(raw, state, false);
             state.BeginFrame();
             world.Step(1f / 60f);
             state.EndFrame();

@@ -23,6 +23,7 @@ internal sealed class DesktopHost
 
     private readonly CommandLineOptions options;
     private readonly InputMapper input = new();
+    private readonly RawDevices devices = new();
     private readonly OffscreenTarget view = new();
     private readonly OffscreenTarget capture = new();
     private int appliedFrameRate = int.MinValue;
@@ -151,7 +152,7 @@ internal sealed class DesktopHost
         // Set before the first scene so its sources start on the device at the player's levels.
         world.Audio.Output = audio;
         world.Audio.Volumes.Attach(Preferences.Current);
-        Engine.Input.State = new InputState();
+        world.Input.Bindings = BindingsFile.Load(BindingsFile.DefaultPath);
         GameContent.Install(world);
         if (options.Scene is not null)
         {
@@ -164,7 +165,8 @@ internal sealed class DesktopHost
 
     private int Loop(World world, SceneRenderer renderer, WidgetPainter painter)
     {
-        InputState state = Engine.Input.State;
+        InputState state = world.Input;
+        var reader = new RaylibDevices();
         int framesLeft = options.Frames;
         bool firstFrame = true;
         while (!Raylib.WindowShouldClose())
@@ -172,12 +174,13 @@ internal sealed class DesktopHost
             float dt = ScreenshotMode ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
             DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
             DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
-            input.Read(state);
+            reader.Read(devices);
+            input.Map(devices, state, world.Ui.Events.IsEditingText);
             state.BeginFrame();
 
             // Edges are read before the step ends the frame's input.
-            bool screenshotKey = !ScreenshotMode && state.GetKeyDown(Key.F12);
-            bool fullScreenKey = !ScreenshotMode && state.GetKeyDown(Key.F11);
+            bool screenshotKey = !ScreenshotMode && state.Controls.WasPressed(InputControl.F12);
+            bool fullScreenKey = !ScreenshotMode && state.Controls.WasPressed(InputControl.F11);
             World.Current = world;
             world.Step(dt);
             state.EndFrame();

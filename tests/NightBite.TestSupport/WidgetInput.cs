@@ -18,6 +18,15 @@ public static class WidgetInput
         PointerFrame(host, at, false);
     }
 
+    /// <summary>Clicks the widget with a press and release that both fall inside one frame, as a synthetic click arrives.</summary>
+    public static void ClickInOneFrame(this HeadlessHost host, string path)
+    {
+        host.Input.PointerPosition = host.PressableCentre(path);
+        host.Input.PointerHeld = false;
+        host.Input.MarkPointerPressed();
+        host.RunFrame();
+    }
+
     /// <summary>Puts the pointer down on the widget and keeps it held after one frame; <see cref="Release"/> lets go.</summary>
     public static void Press(this HeadlessHost host, string path) => PointerFrame(host, host.PressableCentre(path), true);
 

@@ -17,7 +17,6 @@ public sealed class HeadlessHost
         World.Current = World;
         World.Audio.Output = new RecordingAudioOutput();
         GameRandom.Seed(seed);
-        Engine.Input.State = new InputState();
         configure?.Invoke(World);
     }
 
@@ -27,8 +26,8 @@ public sealed class HeadlessHost
     /// <summary>Seconds per frame.</summary>
     public float Step { get; }
 
-    /// <summary>This host's input; write it before stepping.</summary>
-    public InputState Input => Engine.Input.State;
+    /// <summary>This host's input (the world's); write it before stepping.</summary>
+    public InputState Input => World.Input;
 
     /// <summary>Runs one frame.</summary>
     public void RunFrame()

@@ -2,18 +2,27 @@ using System.Numerics;
 
 namespace NightBite.Engine;
 
-/// <summary>Static view of this frame's input, as the game's components read it.</summary>
+/// <summary>Static view of the current world's input, as the game's components read it.</summary>
 public static class Input
 {
-    /// <summary>The state the host writes each frame.</summary>
-    public static InputState State { get; set; } = new();
+    /// <summary>The current world's input state.</summary>
+    public static InputState State => World.Current.Input;
 
-    /// <summary>True while the key is held.</summary>
-    public static bool GetKey(Key key) => State.GetKey(key);
-
-    /// <summary>True on the frame the key went down.</summary>
-    public static bool GetKeyDown(Key key) => State.GetKeyDown(key);
+    /// <summary>The current world's game actions.</summary>
+    public static ActionMap Actions => World.Current.Input.Actions;
 
     /// <summary>Pointer position in window pixels.</summary>
-    public static Vector2 PointerPosition => State.PointerPosition;
+    public static Vector2 PointerPosition => World.Current.Input.PointerPosition;
+
+    /// <summary>True while the action is held (and on the frame of a press quicker than a frame).</summary>
+    public static bool IsHeld(GameAction action) => Actions.IsHeld(action);
+
+    /// <summary>True on the frame the action was pressed.</summary>
+    public static bool WasPressed(GameAction action) => Actions.WasPressed(action);
+
+    /// <summary>True on the frame the action was let go.</summary>
+    public static bool WasReleased(GameAction action) => Actions.WasReleased(action);
+
+    /// <summary>Where an axis action points this frame.</summary>
+    public static Vector2 Axis(GameAction action) => Actions.Axis(action);
 }

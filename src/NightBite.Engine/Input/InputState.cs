@@ -3,14 +3,17 @@ using System.Numerics;
 namespace NightBite.Engine;
 
 /// <summary>
-/// What the player does this frame, written by the host before the frame is stepped: keys, the pointer in
-/// window pixels, and analogue sticks. Edges (pressed, released) are worked out against the previous frame.
+/// What the player does this frame, owned by the world and written by the host before the frame is stepped: the
+/// pointer in window pixels (the widgets' path), the controls of the keyboard, mouse and gamepad, the bindings that
+/// turn them into game actions, the actions themselves, and the typed characters. Edges are worked out against the
+/// previous frame; a press and release inside one frame still counts as a press.
 /// </summary>
 public sealed class InputState
 {
-    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
-    private readonly bool[] held = new bool[KeyCount];
-    private readonly bool[] wasHeld = new bool[KeyCount];
+    private bool pointerWasHeld;
+    private bool pointerMarked;
+    private char[] typed = new char[16];
+    private int typedCount;
 
     /// <summary>Pointer position in window pixels, origin top-left.</summary>
     public Vector2 PointerPosition { get; set; }
@@ -18,27 +21,29 @@ public sealed class InputState
     /// <summary>True while the primary pointer button (or a touch) is down.</summary>
     public bool PointerHeld { get; set; }
 
-    /// <summary>True on the frame the pointer went down.</summary>
+    /// <summary>True on the frame the pointer went down, also for a click already let go within the frame.</summary>
     public bool PointerPressed { get; private set; }
 
-    /// <summary>True on the frame the pointer went up.</summary>
+    /// <summary>True on the frame the pointer went up, also for a click pressed within the frame.</summary>
     public bool PointerReleased { get; private set; }
 
-    /// <summary>Movement stick in [-1, 1] per axis (keyboard or gamepad), +Y forward.</summary>
-    public Vector2 MoveAxis { get; set; }
+    /// <summary>The keyboard, mouse and gamepad controls as the host last wrote them.</summary>
+    public ControlSnapshot Controls { get; } = new();
 
-    /// <summary>Look stick in [-1, 1] per axis (mouse drag or gamepad), +Y up.</summary>
-    public Vector2 LookAxis { get; set; }
+    /// <summary>The game actions of this frame, as every game component reads them.</summary>
+    public ActionMap Actions { get; } = new();
 
-    private bool pointerWasHeld;
-    private char[] typed = new char[16];
-    private int typedCount;
+    /// <summary>Which controls say which action; the defaults unless the host loads the player's own.</summary>
+    public InputBindings Bindings { get; set; } = InputBindings.CreateDefault();
 
     /// <summary>
     /// Characters typed this frame in order, as the focused input field receives them: '\b' stands for a press
     /// of Backspace and '\n' for Enter, so deletions and the end of an edit keep their place among the letters.
     /// </summary>
     public ReadOnlySpan<char> TypedCharacters => typed.AsSpan(0, typedCount);
+
+    /// <summary>Records that the pointer went down since the last frame, even if it is already up again.</summary>
+    public void MarkPointerPressed() => pointerMarked = true;
 
     /// <summary>Adds a typed character (or '\b', '\n') to this frame's input; called by the host before the frame.</summary>
     public void TypeCharacter(char c)
@@ -60,30 +65,23 @@ public sealed class InputState
         }
     }
 
-    /// <summary>Sets whether a key is held this frame.</summary>
-    public void SetKey(Key key, bool isHeld) => held[(int)key] = isHeld;
-
-    /// <summary>True while the key is held.</summary>
-    public bool GetKey(Key key) => held[(int)key];
-
-    /// <summary>True on the frame the key went down.</summary>
-    public bool GetKeyDown(Key key) => held[(int)key] && !wasHeld[(int)key];
-
-    /// <summary>True on the frame the key went up.</summary>
-    public bool GetKeyUp(Key key) => !held[(int)key] && wasHeld[(int)key];
-
-    /// <summary>Works out this frame's edges; called by the host after writing the frame's input.</summary>
+    /// <summary>Works out this frame's edges and actions; called by the host after writing the frame's input.</summary>
     public void BeginFrame()
     {
-        PointerPressed = PointerHeld && !pointerWasHeld;
-        PointerReleased = !PointerHeld && pointerWasHeld;
+        PointerPressed = pointerMarked || (PointerHeld && !pointerWasHeld);
+
+        // A press recorded while already held means it was let go in between.
+        PointerReleased = (pointerWasHeld && (!PointerHeld || pointerMarked)) || (pointerMarked && !PointerHeld);
         pointerWasHeld = PointerHeld;
+        pointerMarked = false;
+        Actions.Update(Controls, Bindings);
     }
 
-    /// <summary>Remembers this frame's keys for next frame's edges and clears the typed characters; called by the host after the step.</summary>
+    /// <summary>Remembers this frame for the next frame's edges and clears the typed characters; called by the host after the step.</summary>
     public void EndFrame()
     {
-        Array.Copy(held, wasHeld, held.Length);
+        Controls.EndFrame();
+        Actions.EndFrame();
         typedCount = 0;
     }
 }

@@ -78,10 +78,11 @@ public abstract class DragControl : UiBehaviour, IPointerDownHandler, IPointerUp
     /// <summary>Works out the outputs, runs the events and drives the target.</summary>
     protected override void Update()
     {
-        Vector2 raw = ReadOutput(Input.State);
+        ActionMap actions = Input.Actions;
+        Vector2 raw = ReadOutput(actions);
         HorizontalAxis.Value = HorizontalAxis.Inverted ? -raw.X : raw.X;
         VerticalAxis.Value = VerticalAxis.Inverted ? -raw.Y : raw.Y;
-        bool active = IsHeld || IsDrivenByDevice(Input.State);
+        bool active = IsHeld || IsDrivenByAction(actions);
         if (active && !wasActive)
         {
             wasActive = true;
@@ -119,10 +120,10 @@ public abstract class DragControl : UiBehaviour, IPointerDownHandler, IPointerUp
     }
 
     /// <summary>This frame's output before the axes' direction is applied.</summary>
-    protected abstract Vector2 ReadOutput(InputState input);
+    protected abstract Vector2 ReadOutput(ActionMap actions);
 
-    /// <summary>True while the keyboard or a gamepad drives the control.</summary>
-    protected abstract bool IsDrivenByDevice(InputState input);
+    /// <summary>True while the control's axis action (keyboard, mouse or gamepad) drives it.</summary>
+    protected abstract bool IsDrivenByAction(ActionMap actions);
 
     /// <summary>Moves or turns the target by this frame's output.</summary>
     protected abstract void Drive(Transform target, Vector2 output);

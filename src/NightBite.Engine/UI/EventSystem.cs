@@ -64,13 +64,21 @@ public sealed partial class EventSystem
         lastPosition = pos;
         if (input.PointerPressed)
         {
+            // A press that began before this frame's one was let go in between.
+            if (pressing)
+            {
+                Release(pos);
+            }
+
             Press(pos);
         }
         else if (pressing && input.PointerHeld)
         {
             Move(pos);
         }
-        else if (pressing)
+
+        // Also right after the press: a click quicker than a frame is down and up within it.
+        if (pressing && !input.PointerHeld)
         {
             Release(pos);
         }

@@ -5,7 +5,7 @@ namespace NightBite.Engine;
 /// <summary>
 /// An on-screen stick: dragging its handle away from the centre gives outputs in [-1, 1] that move the target
 /// along its own axes (horizontal along its right, vertical along its forward) at the axes' speeds in units per
-/// second of game time. The movement stick of the keyboard or a gamepad adds to the drag.
+/// second of game time. The fly action (keys or a gamepad stick) adds to the drag.
 /// </summary>
 public sealed class Joystick : DragControl
 {
@@ -32,16 +32,16 @@ public sealed class Joystick : DragControl
         }
     }
 
-    /// <summary>Whether the movement stick of the keyboard or a gamepad adds to the drag.</summary>
+    /// <summary>Whether the fly action adds to the drag.</summary>
     public bool UseMoveAxis { get; set; } = true;
 
     /// <inheritdoc/>
-    protected override Vector2 ReadOutput(InputState input)
+    protected override Vector2 ReadOutput(ActionMap actions)
     {
         Vector2 v = stick;
         if (UseMoveAxis)
         {
-            v += input.MoveAxis;
+            v += actions.Axis(GameAction.Fly);
         }
 
         v = Vector2.Clamp(v, -Vector2.One, Vector2.One);
@@ -55,7 +55,7 @@ public sealed class Joystick : DragControl
     }
 
     /// <inheritdoc/>
-    protected override bool IsDrivenByDevice(InputState input) => UseMoveAxis && input.MoveAxis != Vector2.Zero;
+    protected override bool IsDrivenByAction(ActionMap actions) => UseMoveAxis && actions.IsHeld(GameAction.Fly);
 
     /// <inheritdoc/>
     protected override void Drive(Transform target, Vector2 output)

@@ -5,7 +5,7 @@ namespace NightBite.Engine;
 /// <summary>
 /// An on-screen area that turns the target by dragging: the outputs are this frame's drag in canvas units, and
 /// the target turns about the vertical (yaw, horizontal drag) and about its own right axis (pitch, vertical drag)
-/// by output × speed × <see cref="TurnScale"/> degrees. The look stick of a gamepad adds to the drag. Nothing
+/// by output × speed × <see cref="TurnScale"/> degrees. The turn action (keys, a mouse drag, a gamepad stick) adds to the drag. Nothing
 /// turns while the game is paused.
 /// </summary>
 public sealed class TouchPad : DragControl
@@ -15,30 +15,30 @@ public sealed class TouchPad : DragControl
     /// <summary>Degrees turned per canvas unit of drag at speed 1.</summary>
     public float TurnScale { get; set; } = 1f / 360f;
 
-    /// <summary>Canvas units of drag that a look stick held fully over gives per second.</summary>
+    /// <summary>Canvas units of drag that the turn action held fully over gives per second.</summary>
     public float LookAxisRate { get; set; } = 600f;
 
     /// <summary>Largest pitch up or down, in degrees.</summary>
     public float PitchLimit { get; set; } = 80f;
 
-    /// <summary>Whether the look stick of a gamepad adds to the drag.</summary>
+    /// <summary>Whether the turn action adds to the drag.</summary>
     public bool UseLookAxis { get; set; } = true;
 
     /// <inheritdoc/>
-    protected override Vector2 ReadOutput(InputState input)
+    protected override Vector2 ReadOutput(ActionMap actions)
     {
         Vector2 d = dragged;
         dragged = Vector2.Zero;
         if (UseLookAxis)
         {
-            d += input.LookAxis * LookAxisRate * Time.DeltaTime;
+            d += actions.Axis(GameAction.Turn) * LookAxisRate * Time.DeltaTime;
         }
 
         return d;
     }
 
     /// <inheritdoc/>
-    protected override bool IsDrivenByDevice(InputState input) => UseLookAxis && input.LookAxis != Vector2.Zero;
+    protected override bool IsDrivenByAction(ActionMap actions) => UseLookAxis && actions.IsHeld(GameAction.Turn);
 
     /// <inheritdoc/>
     protected override void Drive(Transform target, Vector2 output)

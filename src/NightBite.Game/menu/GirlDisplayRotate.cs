@@ -6,7 +6,8 @@ namespace NightBite.Game;
 /// <summary>
 /// Drag-to-turn for a model on show: a press that lands on a "UI"-layer collider seen through the UI camera
 /// arms it; while armed and held, each frame the pointer is left of where it was turns the model 8 degrees
-/// about its up axis, right of it -8 degrees; letting go disarms it.
+/// about its up axis, right of it -8 degrees; letting go disarms it. The turn action (a gamepad stick, Q and E)
+/// spins it the same way without a mouse, up to 8 degrees a frame.
 /// </summary>
 public sealed class GirlDisplayRotate : Behaviour
 {
@@ -59,6 +60,13 @@ public sealed class GirlDisplayRotate : Behaviour
         if (input.PointerReleased)
         {
             isCanRotate = false;
+        }
+
+        // Without a mouse the turn action spins the model, as fast as a drag does.
+        float turnAction = input.Actions.Axis(GameAction.Turn).X;
+        if (turnAction != 0f)
+        {
+            Transform.Rotate(new Vector3(0f, -turnAction * StepDegrees, 0f));
         }
     }
 }

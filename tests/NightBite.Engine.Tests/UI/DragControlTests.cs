@@ -47,12 +47,12 @@ public class DragControlTests
     }
 
     [Fact]
-    public void The_movement_stick_drives_the_joystick_without_a_pointer_and_stops_while_paused()
+    public void The_fly_keys_drive_the_joystick_without_a_pointer_and_stop_while_paused()
     {
         (HeadlessHost host, Joystick stick, Transform rig, List<string> events) = Build<Joystick>();
         stick.VerticalAxis.Speed = 2f;
 
-        host.Input.MoveAxis = new Vector2(0, 1);
+        host.Input.Controls.SetHeld(InputControl.W, true);
         host.RunFrames(30);
         Assert.Equal(1f, stick.Vertical);
         Assert.Equal(1f, rig.Position.Z, 3);
@@ -62,7 +62,7 @@ public class DragControlTests
         Assert.Equal(1f, rig.Position.Z, 3);
         Time.TimeScale = 1f;
 
-        host.Input.MoveAxis = Vector2.Zero;
+        host.Input.Controls.SetHeld(InputControl.W, false);
         host.RunFrame();
         Assert.Equal(["begin", "end"], events);
         Assert.False(stick.IsActive);
@@ -85,7 +85,7 @@ public class DragControlTests
         Assert.Equal(["begin", "end"], events);
 
         // A gamepad's look stick adds to the pad; the pitch stops at the limit.
-        host.Input.LookAxis = new Vector2(0, 1);
+        host.Input.Controls.SetStick(InputControl.PadRightStick, new Vector2(0, 1));
         host.RunSeconds(2f);
         Assert.Equal(-pad.PitchLimit, Mathf.DeltaAngle(0f, rig.LocalEulerAngles.X), 2);
     }

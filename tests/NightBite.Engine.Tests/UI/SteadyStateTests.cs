@@ -16,7 +16,7 @@ public class SteadyStateTests
         ScrollRect scroll = UiFixture.Add<Image>(canvas, "Strip", new Vector2(200, 0), new Vector2(400, 200)).GameObject.AddComponent<ScrollRect>();
         scroll.Content = UiFixture.Add<RectTransform>(scroll.GameObject, "Content", Vector2.Zero, new Vector2(2000, 200));
         UiFixture.Add<Text>(canvas, "Label", new Vector2(0, 300), new Vector2(400, 50)).Content = "<color=#FF0000>3</color> bites";
-        host.Input.MoveAxis = new Vector2(0.5f, 1f);
+        host.Input.Controls.SetStick(InputControl.PadLeftStick, new Vector2(0.5f, 1f));
 
         void Frames(int n)
         {
