@@ -6,25 +6,25 @@ public sealed partial class PlayerController
 {
     private void ReadAttackKeys()
     {
-        InputState input = Input.State;
-        if (input.GetKeyDown(Key.J))
+        ActionMap actions = Input.Actions;
+        if (actions.WasPressed(GameAction.Attack))
         {
             ClickAttackDown();
         }
-        else if (input.GetKeyDown(Key.K))
+        else if (actions.WasPressed(GameAction.DoubleAttack))
         {
             ClickDoubleAttackDown();
         }
 
-        if (input.GetKeyUp(Key.J) || input.GetKeyUp(Key.K))
+        if (actions.WasReleased(GameAction.Attack) || actions.WasReleased(GameAction.DoubleAttack))
         {
             ClickAttackUp();
         }
 
         // The attack button hides when the aim leaves her, and a hidden button never hears its release.
         GameObject? button = GoManager.instance?.atkBtn;
-        if (isClickAttack && button is not null && !button.ActiveSelf && !input.PointerHeld &&
-            !input.GetKey(Key.J) && !input.GetKey(Key.K))
+        if (isClickAttack && button is not null && !button.ActiveSelf && !Input.State.PointerHeld &&
+            !actions.IsHeld(GameAction.Attack) && !actions.IsHeld(GameAction.DoubleAttack))
         {
             ClickAttackUp();
         }

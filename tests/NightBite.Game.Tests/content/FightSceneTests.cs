@@ -84,11 +84,11 @@ public class FightSceneTests
         Assert.True(music.IsPlaying);
         Assert.True(sound.wenzi!.IsPlaying && sound.wenzi.Mute);
 
-        host.Input.MoveAxis = new Vector2(0f, 1f);
+        host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         host.RunFrames(3);
         Assert.False(sound.wenzi.Mute);
 
-        host.Input.MoveAxis = Vector2.Zero;
+        host.Input.Actions.SetAxis(GameAction.Fly, Vector2.Zero);
         host.RunFrames(2);
         Assert.True(sound.wenzi.Mute);
     }

@@ -39,7 +39,7 @@ public class LongSessionTests
         {
             int frame = host.World.Clock.FrameCount;
             float way = frame % 480 < 240 ? 1f : -1f;
-            host.Input.MoveAxis = frame % 240 < 120 ? new Vector2(0f, way) : Vector2.Zero;
+            host.Input.Actions.SetAxis(GameAction.Fly, frame % 240 < 120 ? new Vector2(0f, way) : Vector2.Zero);
             if (frame % 20 == 0)
             {
                 sound.clapNum = 1 + (frame / 20 % 9);
