@@ -4,8 +4,9 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// The root of a widget tree, drawn over the 3D view and covering the whole window. Its units are those of the
-/// reference size (1280×720): the canvas is scaled to the window by height, so the visible width in canvas units
-/// follows the window's shape. Canvases draw in ascending <see cref="SortOrder"/>; the higher one is on top.
+/// reference size (1280×720): by default the canvas is scaled to the window by height, so the visible width in canvas
+/// units follows the window's shape; <see cref="ScaleMode"/> can instead keep the whole reference size in view.
+/// Canvases draw in ascending <see cref="SortOrder"/>; the higher one is on top.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
@@ -13,6 +14,9 @@ public sealed class Canvas : Behaviour
 
     /// <summary>The size in canvas units the layout is written for; only its height sets the scale.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280f, 720f);
+
+    /// <summary>How the reference size is scaled to the window.</summary>
+    public CanvasScaleMode ScaleMode { get; set; }
 
     /// <summary>Drawing and hit-testing order among canvases: higher is on top.</summary>
     public int SortOrder
@@ -42,8 +46,16 @@ public sealed class Canvas : Behaviour
         new(Math.Max(1, DeviceInfo.ScreenWidth), Math.Max(1, DeviceInfo.ScreenHeight));
 
     /// <summary>Window pixels per canvas unit for a screen size.</summary>
-    public float ScaleFor(Vector2 screenSize) =>
-        ReferenceSize.Y > 0f ? Math.Max(screenSize.Y, 1f) / ReferenceSize.Y : 1f;
+    public float ScaleFor(Vector2 screenSize)
+    {
+        float byHeight = ReferenceSize.Y > 0f ? Math.Max(screenSize.Y, 1f) / ReferenceSize.Y : 1f;
+        if (ScaleMode != CanvasScaleMode.FitReference || ReferenceSize.X <= 0f)
+        {
+            return byHeight;
+        }
+
+        return Math.Min(byHeight, Math.Max(screenSize.X, 1f) / ReferenceSize.X);
+    }
 
     /// <summary>The canvas size in canvas units for a screen size.</summary>
     public Vector2 CanvasSize(Vector2 screenSize) => screenSize / ScaleFor(screenSize);

@@ -23,6 +23,7 @@ public static class GameContent
         Resources.RegisterTemplate(PlayerController.RedBanPath, FightScene.BuildBiteMark);
         Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
         Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
+        ShopTemplates.Register();
         world.Scenes.Add("Boot", BootScene.Build);
         world.Scenes.Add("UIMain", TitleScene.Build);
         world.Scenes.Add("Loading", LoadingScene.Build);

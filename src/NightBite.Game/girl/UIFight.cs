@@ -1,19 +1,96 @@
+using System.Numerics;
 using NightBite.Engine;
 
 namespace NightBite.Game;
 
 /// <summary>
 /// The level HUD's behaviour: the briefing at level start, the health bars, the bath level's countdown and
-/// bubble counter, the task banner, the win and failure panels with their rewards, the pause menu and settings.
+/// bubble counter, the task banner, the win and failure panels with their rewards, leaving the level, the
+/// connectivity probe, the pause menu with its settings, and the try-out panel's buttons.
 /// </summary>
 public sealed partial class UIFight : Behaviour
 {
     public static UIFight? _Instance;
 
+    // Win panel.
+    public GameObject? winBG;
+    public GameObject? winLight;
+    public GameObject? doubleLight;
+    public GameObject[] star = [];
+    public GameObject? gift;
+    public GameObject? colorPaper;
+    public GameObject? colorPaper2;
+    public GameObject? colorPaper3;
+    public GameObject[] ballonMove = [];
+    public GameObject? moneyMove;
+    public GameObject? moneyMove2;
+    public GameObject? moneyMove3;
+    public Text[] taskMoney = [];
+    public Text? moneySum;
+    public GameObject[] blackFrameAll = [];
+    public GameObject? FightText;
+    public GameObject? level4WinText;
+    public GameObject? nextBT;
+    public GameObject? fightWinBT;
+    public Text? winNext;
+    public Button? btnWinReturn;
+    public Button? btnWinDoubleAward;
+    public Button? btnWinNext;
+
+    // Failure panel.
+    public GameObject? failBG;
+    public GameObject? failLight;
+    public GameObject[] leafs = [];
+    public GameObject? failBackBT;
+    public GameObject? failReplayBT;
+    public Button? btnFailReturn;
+    public Button? btnFailReplay;
+
+    // Health bars.
     public Image? hp;
     public Image? fightMode_Hp;
 
+    // Rewards per level.
+    public float roundMoney0 = 120f;
+    public float roundMoney1 = 40f;
+    public float roundMoney2 = 80f;
+    public float roundMoney3 = 120f;
+    public float roundMoney4 = 150f;
+
+    // Bath level.
+    public GameObject? countdown;
+    public Text? countdownTime;
+    public float countTime = 300f;
+    public int level4AimCount = 100;
+    public GameObject? collectCountAll;
+    public Text? collectCountText;
+    public GameObject? bathTak;
+    public GameObject[] taskBlackFrameAll = [];
+
+    // Task-complete banner.
+    public GameObject? taskCompleteTip;
+
+    // Briefing.
+    public GameObject? taskBT;
+    public GameObject? taskBlack;
+    public GameObject? taskTipAll;
+    public GameObject? roundText;
+    public GameObject? tipBT;
+    public GameObject? tipBlack;
+    public GameObject? tipAll;
+
+    // Connectivity probe.
+    public float Timer;
+    public int NetworkDisCount;
+
+    private bool isHadDouble;
+    private bool isCanTimeCount;
+    private bool isHadJuge;
+    private Vector3 taskCompleteTipPos;
+
     protected override void Awake() => _Instance = this;
+
+    protected override void OnEnable() => AdController.Ensure().ShowAd();
 
     protected override void OnDestroy()
     {
@@ -23,41 +100,90 @@ public sealed partial class UIFight : Behaviour
         }
     }
 
-    /// <summary>Shows the mosquito's health on its bar.</summary>
-    public void Damage(float currentHP, int hpSUM)
+    protected override void Start()
     {
-        if (hp is not null && hpSUM > 0)
+        TakeSensitivity();
+        if (GameController.Level is >= 1 and <= 4)
         {
-            hp.FillAmount = currentHP / hpSUM;
+            StartTaskBriefing();
+        }
+        else
+        {
+            StartTipBriefing();
+        }
+
+        if (taskCompleteTip is not null)
+        {
+            taskCompleteTipPos = taskCompleteTip.Transform.LocalPosition;
         }
     }
 
-    /// <summary>Shows the girl's health on her bar in the fight mode.</summary>
-    public void FightModeDamage(float currentHP, float hpSUM)
+    protected override void Update()
     {
-        if (fightMode_Hp is not null && hpSUM > 0f)
+        if (isCanTimeCount)
         {
-            fightMode_Hp.FillAmount = currentHP / hpSUM;
+            CountDown();
+        }
+
+        Timer += Time.DeltaTime;
+        if (Timer >= ProbeInterval)
+        {
+            Timer = 0f;
+            StartProbe();
         }
     }
 
-    /// <summary>The level is won: pays the reward and shows the win panel.</summary>
-    public void WinJudge()
+    private static GoManager? Manager => GoManager.instance;
+
+    private static void ClickSound()
     {
+        AudioManager? audio = AudioManager.instance;
+        if (audio is not null)
+        {
+            audio.girlSleepNum = 8;
+            audio.GaudioPlay();
+        }
     }
 
-    /// <summary>The level is lost: shows the failure panel.</summary>
-    public void FailJudge()
+    // The level's music sits on the sound manager's own object; the outcome panels silence it.
+    private static void StopLevelMusic()
     {
+        AudioSource? music = GameObject.Find("/AudioManager")?.GetComponent<AudioSource>();
+        if (music is not null)
+        {
+            music.Enabled = false;
+        }
     }
 
-    /// <summary>A bubble was collected in the bath level.</summary>
-    public void RefreshCollectCount()
+    private static void SetButton(Button? button, bool on)
     {
+        if (button is not null)
+        {
+            button.Enabled = on;
+        }
     }
 
-    /// <summary>The bath level's last task is done.</summary>
-    public void FinalTaskComplete()
+    private static void SetButtons(GameObject? go, bool on)
     {
+        if (go is null)
+        {
+            return;
+        }
+
+        foreach (Button button in go.GetComponentsInChildren<Button>(true))
+        {
+            button.Enabled = on;
+        }
     }
+
+    private static void Show(GameObject? go, bool on) => go?.SetActive(on);
+
+    private static Tween FadeTo(GameObject? go, float alpha, float duration)
+    {
+        Graphic? graphic = go?.GetComponent<Graphic>();
+        return graphic is null ? default : FadeTo(graphic, alpha, duration);
+    }
+
+    private static Tween FadeTo(Graphic graphic, float alpha, float duration) =>
+        Tween.To(graphic, () => graphic.Color, c => graphic.Color = c, graphic.Color.WithAlpha(alpha), duration);
 }

@@ -62,6 +62,28 @@ public class LayoutTests
         Assert.Empty(clicks);
     }
 
+    [Theory]
+    // window, canvas size in canvas units, screen rectangle of a 1280x720 panel centred on the canvas
+    [InlineData(1280, 720, 1280, 720, 0, 0, 1280, 720)]
+    [InlineData(2560, 1080, 1706.67f, 720, 320, 0, 1920, 1080)]
+    [InlineData(720, 1280, 1280, 2275.56f, 0, 437.5f, 720, 405)]
+    [InlineData(500, 700, 1280, 1792, 0, 209.38f, 500, 281.25f)]
+    [InlineData(1280, 300, 3072, 720, 373.33f, 0, 533.33f, 300)]
+    public void A_canvas_fitting_its_reference_keeps_the_whole_layout_in_any_window(
+        int width, int height, float canvasW, float canvasH, float x, float y, float w, float h)
+    {
+        _ = UiFixture.Host(width, height);
+        GameObject canvas = UiFixture.Canvas();
+        canvas.GetComponent<Canvas>()!.ScaleMode = CanvasScaleMode.FitReference;
+        RectTransform panel = UiFixture.Add<RectTransform>(canvas, "Panel", Vector2.Zero, new Vector2(1280, 720));
+
+        Vector2 size = canvas.GetComponent<Canvas>()!.Size;
+        Rect r = panel.GetScreenRect();
+
+        Assert.Equal((canvasW, canvasH, 0f, 0f), (size.X, size.Y, 0f, 0f), new RectComparer());
+        Assert.Equal((x, y, w, h), (r.X, r.Y, r.Width, r.Height), new RectComparer());
+    }
+
     private sealed class RectComparer : IEqualityComparer<(float, float, float, float)>
     {
         public bool Equals((float, float, float, float) a, (float, float, float, float) b) =>

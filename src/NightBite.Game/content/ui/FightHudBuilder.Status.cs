@@ -5,10 +5,16 @@ namespace NightBite.Game;
 
 public static partial class FightHudBuilder
 {
-    private const int TaskCount = 5;
-    private const float TaskRowHeight = 39f;
+    /// <summary>Number of tasks of a task level.</summary>
+    public const int TaskCount = 5;
+
+    /// <summary>Bites that finish a bite task, shown in the bite rows' progress texts at start.</summary>
+    public const int BitesPerTask = 5;
+
+    private const float TaskRowHeight = 46f;
 
     private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
+    private static readonly Vector2 RightMiddle = new(1f, 0.5f);
     private static readonly Color MeterTrack = new(0.36f, 0.38f, 0.46f, 0.9f);
     private static readonly Color GirlPink = new(1f, 0.55f, 0.72f);
 
@@ -39,41 +45,65 @@ public static partial class FightHudBuilder
         Image girlBar = UiKit.Bar(girl.GameObject, "Bar", UiPlace.Pinned(LeftMiddle, LeftMiddle, 48f, 0f, 416f, 24f), UiPalette.PanelDark, GirlPink);
         girl.GameObject.SetActive(false);
 
-        (GameObject list, Text[] texts, List<GameObject> hooks) = BuildTaskList(root);
+        TaskList list = BuildTaskList(root);
         (GameObject banner, Text bannerText) = BuildBanner(root);
-        return new Status(crossHair, back, fill, icon, healthBar, girl.GameObject, girlBar, list, texts, hooks, banner, bannerText);
+        return new Status(crossHair, back, fill, icon, healthBar, girl.GameObject, girlBar, list, banner, bannerText);
     }
 
-    private static (GameObject List, Text[] Texts, List<GameObject> Hooks) BuildTaskList(GameObject root)
+    // The task list under the health bar is also the button that opens the task panel again during play.
+    private static TaskList BuildTaskList(GameObject root)
     {
-        float height = 24f + (TaskCount * TaskRowHeight);
-        Image list = UiKit.Panel(root, "TaskList", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 20f, -72f, 320f, height), UiPalette.Panel.WithAlpha(0.72f));
-        list.RaycastTarget = false;
+        int[] order = TaskRowOrder();
+        float height = 16f + (order.Length * TaskRowHeight);
+        Button list = UiKit.IconButton(root, "TaskList", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 20f, -72f, 380f, height), null, UiPalette.Panel.WithAlpha(0.72f), null);
+        list.Enabled = false;
         var texts = new Text[TaskCount];
+        var progress = new Text[3];
+        var rows = new GameObject[TaskCount];
         var hooks = new List<GameObject>(TaskCount);
         for (int i = 0; i < TaskCount; i++)
         {
-            string name = "Task" + (i + 1);
-            var rowPlace = UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 12f, -12f - (i * TaskRowHeight), 296f, 36f);
-            GameObject row = UiKit.Node(list.GameObject, name, rowPlace).GameObject;
+            int slot = Array.IndexOf(order, i);
+            var rowPlace = UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 10f, -8f - (Math.Max(slot, 0) * TaskRowHeight), 360f, TaskRowHeight - 4f);
+            GameObject row = UiKit.Node(list.GameObject, "Task" + (i + 1), rowPlace).GameObject;
             UiKit.Picture(row, "Box", UiPlace.Around(LeftMiddle, 16f, 0f, 26f, 26f), UiIcons.Ring, UiPalette.MutedText);
             Image hook = UiKit.Picture(row, "Hook", UiPlace.Around(LeftMiddle, 19f, 3f, 32f, 32f), UiIcons.Check, UiPalette.Mint);
             hook.GameObject.SetActive(false);
             hooks.Add(hook.GameObject);
-            texts[i] = UiKit.Label(row, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 42f, 0f, 250f, 34f), "Task " + (i + 1), 20, UiPalette.Text, TextAnchor.MiddleLeft);
+            float width = i < 3 ? 256f : 314f;
+            texts[i] = UiKit.Label(row, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 40f, 0f, width, TaskRowHeight - 4f), string.Empty, 17, UiPalette.Text, TextAnchor.MiddleLeft);
+            if (i < 3)
+            {
+                progress[i] = UiKit.Label(row, "Progress", UiPlace.Pinned(RightMiddle, RightMiddle, -4f, 0f, 58f, 30f), "0/" + BitesPerTask, 18, UiPalette.Accent, TextAnchor.MiddleRight, bold: true);
+            }
+
+            // A row without a slot (the bath level's bite tasks) waits hidden.
+            row.SetActive(slot >= 0);
+            rows[i] = row;
         }
 
-        return (list.GameObject, texts, hooks);
+        return new TaskList(list, texts, progress, rows, hooks);
     }
 
-    // Waits with its right edge at x = -716, off the left of the screen, and slides in along its local x.
+    // The rows in the order they are shown: the bath level has no bite tasks, so its two tasks take the top.
+    private static int[] TaskRowOrder() => GameController.Level == 4 ? [3, 4] : [0, 1, 2, 3, 4];
+
+    // The banner rides in a band pinned to the left edge whose origin sits where the middle of a 1280-wide
+    // screen would be, so its slide positions put it just off the left edge at rest in a window of any shape.
     private static (GameObject Banner, Text Text) BuildBanner(GameObject root)
     {
-        Image banner = UiKit.Panel(root, "TaskBanner", UiPlace.Pinned(UiPlace.Middle, new Vector2(1f, 0.5f), -716f, -40f, 440f, 66f), UiPalette.Panel);
+        RectTransform band = UiKit.Node(root, "BannerBand", UiPlace.Pinned(LeftMiddle, LeftMiddle, UiKit.ReferenceSize.X * 0.5f, 0f, 0f, 0f));
+        band.Pivot = UiPlace.Middle;
+        Image banner = UiKit.Panel(band.GameObject, "TaskBanner", UiPlace.Pinned(UiPlace.Middle, RightMiddle, UIFight.BannerHiddenX, -40f, 440f, 66f), UiPalette.Panel);
         banner.RaycastTarget = false;
         UiKit.Picture(banner.GameObject, "Check", UiPlace.Around(LeftMiddle, 38f, 0f, 40f, 40f), UiIcons.Check, UiPalette.Mint);
-        Text text = UiKit.Label(banner.GameObject, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 70f, 0f, 356f, 60f), string.Empty, 24, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
+        Text text = UiKit.Label(banner.GameObject, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 70f, 0f, 356f, 60f), string.Empty, 22, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
         return (banner.GameObject, text);
+    }
+
+    private readonly record struct TaskList(Button Button, Text[] Texts, Text[] Progress, GameObject[] Rows, List<GameObject> Hooks)
+    {
+        public GameObject Root => Button.GameObject;
     }
 
     private readonly record struct Status(
@@ -84,9 +114,7 @@ public static partial class FightHudBuilder
         Image Health,
         GameObject GirlHealth,
         Image GirlHealthBar,
-        GameObject TaskList,
-        Text[] TaskTexts,
-        List<GameObject> Hooks,
+        TaskList Tasks,
         GameObject Banner,
         Text BannerText);
 }

@@ -1,9 +1,13 @@
+using System.Numerics;
 using NightBite.Engine;
 
 namespace NightBite.Game;
 
 public static partial class FightHudBuilder
 {
+    /// <summary>Where the try-out panel's model stands, far below the rooms so no level camera sees it.</summary>
+    public static readonly Vector3 TryStage = new(0f, -100f, 0f);
+
     private static TryOffer BuildTryPanel(GameObject root)
     {
         RectTransform panel = UiKit.Node(root, "TryPanel", UiPlace.Fill);
@@ -11,31 +15,64 @@ public static partial class FightHudBuilder
         // The veil takes every press, so nothing of the level is touched while the offer is open.
         UiKit.Panel(panel.GameObject, "Veil", UiPlace.Fill, UiPalette.Veil);
         Image card = UiKit.Panel(panel.GameObject, "Card", UiPlace.Centre(0f, 0f, 580f, 430f), UiPalette.Panel);
-        Text title = UiKit.Label(card.GameObject, "Title", UiPlace.Around(UiPlace.Top, 0f, -46f, 520f, 56f), "Try it for one level!", 34, UiPalette.Accent, bold: true);
+        Text title = UiKit.Label(card.GameObject, "Title", UiPlace.Around(UiPlace.Top, 0f, -46f, 520f, 56f), GameText.Get("hud.try.title"), 34, UiPalette.Accent, bold: true);
         UiKit.Picture(card.GameObject, "Halo", UiPlace.Centre(0f, 22f, 260f, 260f), UiIcons.Glow, UiPalette.Moon.WithAlpha(0.35f));
         Image picture = UiKit.Picture(card.GameObject, "Picture", UiPlace.Centre(0f, 22f, 190f, 190f), UiIcons.Star, UiPalette.Accent);
-        UiKit.Label(card.GameObject, "Hint", UiPlace.Around(UiPlace.Bottom, 0f, 122f, 520f, 32f), "Watch a short clip to use it now.", 20, UiPalette.MutedText);
+        GameObject skill1 = UiKit.Picture(card.GameObject, "Skill1", UiPlace.Centre(0f, 22f, 150f, 150f), UiIcons.Bolt, UiPalette.Accent).GameObject;
+        GameObject skill2 = UiKit.Picture(card.GameObject, "Skill2", UiPlace.Centre(0f, 22f, 150f, 150f), UiIcons.Dress, UiPalette.Accent).GameObject;
+        skill1.SetActive(false);
+        skill2.SetActive(false);
+        UiKit.Label(card.GameObject, "Hint", UiPlace.Around(UiPlace.Bottom, 0f, 122f, 520f, 32f), GameText.Get("hud.try.hint"), 20, UiPalette.MutedText);
 
-        // The accept buttons share one place and are bound by the HUD component, which knows the item on offer.
+        // The accept buttons share one place; the HUD component shows the one for the item on offer.
         var tryPlace = UiPlace.Around(UiPlace.Bottom, -128f, 58f, 220f, 66f);
-        Button girlTry = UiKit.TextButton(card.GameObject, "GirlTry", tryPlace, "Try it", null, UiPalette.Accent, UiPalette.DarkText);
-        Button mosqTry = UiKit.TextButton(card.GameObject, "MosqTry", tryPlace, "Try it", null, UiPalette.Accent, UiPalette.DarkText);
-        Button skillTry = UiKit.TextButton(card.GameObject, "SkillTry", tryPlace, "Try it", null, UiPalette.Accent, UiPalette.DarkText);
+        string accept = GameText.Get("hud.try.accept");
+        Button girlTry = UiKit.TextButton(card.GameObject, "GirlTry", tryPlace, accept, null, UiPalette.Accent, UiPalette.DarkText);
+        Button mosqTry = UiKit.TextButton(card.GameObject, "MosqTry", tryPlace, accept, null, UiPalette.Accent, UiPalette.DarkText);
+        Button skillTry = UiKit.TextButton(card.GameObject, "SkillTry", tryPlace, accept, null, UiPalette.Accent, UiPalette.DarkText);
         mosqTry.GameObject.SetActive(false);
         skillTry.GameObject.SetActive(false);
 
         GameObject panelObject = panel.GameObject;
 
         // Whoever opens the offer may have paused the level; closing it always lets the level run again.
-        Button close = UiKit.TextButton(card.GameObject, "Close", UiPlace.Around(UiPlace.Bottom, 128f, 58f, 220f, 66f), "No thanks", () =>
+        Button close = UiKit.TextButton(card.GameObject, "Close", UiPlace.Around(UiPlace.Bottom, 128f, 58f, 220f, 66f), GameText.Get("hud.try.close"), () =>
         {
             panelObject.SetActive(false);
             Time.TimeScale = 1f;
         }, UiPalette.Purple, UiPalette.Text);
 
         panelObject.SetActive(false);
-        return new TryOffer(panelObject, title, picture, girlTry, mosqTry, skillTry, close);
+        (GameObject camera, Transform holder) = BuildTryStage();
+        return new TryOffer(panelObject, title, picture, girlTry, mosqTry, skillTry, close, skill1, skill2, camera, holder);
     }
 
-    private readonly record struct TryOffer(GameObject Panel, Text Title, Image Picture, Button GirlTry, Button MosqTry, Button SkillTry, Button Close);
+    // The mosquito on offer stands on its own stage with its own camera, switched off until a view shows it.
+    private static (GameObject Camera, Transform Holder) BuildTryStage()
+    {
+        var stage = new GameObject("TryStage");
+        stage.Transform.Position = TryStage;
+        var holder = new GameObject("GmInTry", stage.Transform);
+        var cameraObject = new GameObject("UITryCamera", stage.Transform);
+        cameraObject.Transform.LocalPosition = new Vector3(0f, 0.6f, -4.5f);
+        cameraObject.Transform.LookAt(TryStage + new Vector3(0f, 0.6f, 0f));
+        Camera camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 35f;
+        camera.Clear = CameraClear.DepthOnly;
+        cameraObject.SetActive(false);
+        return (cameraObject, holder.Transform);
+    }
+
+    private readonly record struct TryOffer(
+        GameObject Panel,
+        Text Title,
+        Image Picture,
+        Button GirlTry,
+        Button MosqTry,
+        Button SkillTry,
+        Button Close,
+        GameObject Skill1,
+        GameObject Skill2,
+        GameObject Camera,
+        Transform Holder);
 }

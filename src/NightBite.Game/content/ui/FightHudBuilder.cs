@@ -4,17 +4,19 @@ namespace NightBite.Game;
 
 /// <summary>
 /// Builds the level HUD: flight stick and turning area, attack and skill buttons with their covers, suck
-/// meter, aim mark, health bars, task list, task banner, pause button and the hidden try-out offer. The
-/// level manager and the mosquito are made elsewhere in the same scene; the skill buttons find the manager
-/// through its static instance when they are pressed.
+/// meter, aim mark, health bars, task list, task banner, the bath level's counters, pause button, and the
+/// panels over them: briefing, try-out offer, win, failure and pause. The level manager and the mosquito are
+/// made elsewhere in the same scene; the skill buttons find the manager through its static instance.
 /// </summary>
 public static partial class FightHudBuilder
 {
-    /// <summary>Builds the HUD canvas "Canvas" at the root of the current scene.</summary>
+    /// <summary>Builds the HUD canvas "Canvas" at the root of the current scene, with its <see cref="UIFight"/> wired.</summary>
     public static FightHudRefs Build()
     {
         Canvas canvas = UiKit.CreateCanvas("Canvas");
+        canvas.ScaleMode = CanvasScaleMode.FitReference;
         GameObject root = canvas.GameObject;
+        UIFight hud = root.AddComponent<UIFight>();
 
         // Built back to front: the turning area first so every later widget sits above it.
         TouchPad pad = BuildTouchPad(root);
@@ -24,19 +26,28 @@ public static partial class FightHudBuilder
         Skill skill1 = BuildSkill(root, 1, UiIcons.Bolt, -112f, 334f, static () => GoManager.instance?.OnSkillClick1(), static () => GoManager.instance?.OnADClick(0));
         Skill skill2 = BuildSkill(root, 2, UiIcons.Dress, -254f, 284f, static () => GoManager.instance?.OnSkillClick2(), static () => GoManager.instance?.OnADClick(1));
         Button pause = BuildPause(root);
+        Button tipButton = BuildTipButton(root);
+        BathCounters bath = BuildBathCounters(root, hud);
+        Text title = BuildLevelTitle(root);
+        TaskBrief tasks = BuildTaskPanel(root);
+        TipBrief tips = BuildTipPanel(root);
         TryOffer offer = BuildTryPanel(root);
+        WinPanel win = BuildWinPanel(root);
+        FailPanel fail = BuildFailPanel(root);
+        PausePanel paused = BuildPausePanel(root);
 
         // The fight mode sets no tasks.
-        status.TaskList.SetActive(GameController.Level != 0);
+        status.Tasks.Root.SetActive(GameController.Level != 0);
 
-        UIFight hud = root.AddComponent<UIFight>();
-        hud.hp = status.Health;
-        hud.fightMode_Hp = status.GirlHealthBar;
+        WireBriefing(hud, status, title, tasks, tips, tipButton, bath);
+        WireOutcome(hud, status, win, fail);
+        WirePause(hud, pause, paused);
+        WireTryOut(hud, offer);
 
         return new FightHudRefs
         {
-            Hud = hud,
             Root = root,
+            Hud = hud,
             Canvas = canvas,
             Joystick = stick,
             TouchPad = pad,
@@ -70,12 +81,16 @@ public static partial class FightHudBuilder
             HealthBar = status.Health,
             GirlHealth = status.GirlHealth,
             GirlHealthBar = status.GirlHealthBar,
-            TaskList = status.TaskList,
-            TaskTexts = status.TaskTexts,
-            Hooks = status.Hooks,
+            TaskList = status.Tasks.Root,
+            TaskTexts = status.Tasks.Texts,
+            TaskProgress = status.Tasks.Progress,
+            Hooks = status.Tasks.Hooks,
             TaskBanner = status.Banner,
             TaskBannerText = status.BannerText,
             Pause = pause,
+            BriefingTitle = tasks.Heading,
+            BriefingTexts = tasks.Lines,
+            WinTaskTexts = win.Lines,
         };
     }
 

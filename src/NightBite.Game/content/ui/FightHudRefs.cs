@@ -116,24 +116,44 @@ public sealed class FightHudRefs
     /// <summary>The task list, top left under the health bar.</summary>
     public required GameObject TaskList { get; init; }
 
-    /// <summary>The five task lines, task 1 first.</summary>
+    /// <summary>The task list's five lines, task 1 first; they repeat the task panel's lines.</summary>
     public required IReadOnlyList<Text> TaskTexts { get; init; }
 
     /// <summary>The five check marks, task 1 first, hidden at start (<c>hookAll</c>).</summary>
     public required List<GameObject> Hooks { get; init; }
 
-    /// <summary>The task-done banner, waiting off the left edge; it slides in along its local x.</summary>
+    /// <summary>The progress texts ("0/5") of the three bite tasks, task 1 first.</summary>
+    public required IReadOnlyList<Text> TaskProgress { get; init; }
+
+    /// <summary>The task panel's title: the level's name.</summary>
+    public required Text BriefingTitle { get; init; }
+
+    /// <summary>The task panel's five task lines, task 1 first; the task list and the win panel repeat them.</summary>
+    public required IReadOnlyList<Text> BriefingTexts { get; init; }
+
+    /// <summary>The win panel's five task lines, task 1 first.</summary>
+    public required IReadOnlyList<Text> WinTaskTexts { get; init; }
+
+    /// <summary>The task-done banner (<c>taskCompleteTip</c>), waiting off the left edge; it slides in along its local x.</summary>
     public required GameObject TaskBanner { get; init; }
 
     /// <summary>The task-done banner's text.</summary>
     public required Text TaskBannerText { get; init; }
 
-    /// <summary>The pause button, top right; its handler is left to the HUD component.</summary>
+    /// <summary>The pause button, top right, bound to the HUD component's pause.</summary>
     public required Button Pause { get; init; }
 
-    /// <summary>Hands the level manager the widgets it drives; call before the manager awakes.</summary>
+    /// <summary>
+    /// Hands the level manager the widgets it drives and the HUD component the level's sounds; the one place the
+    /// level scene and the tests wire a HUD. Call before the manager awakes, after its sound manager is set.
+    /// </summary>
     public void AssignTo(GoManager manager)
     {
+        if (manager.audioManager is not null)
+        {
+            FightHudBuilder.WireSounds(Hud, manager.audioManager);
+        }
+
         manager.UIFight = Root;
         manager.joystick = Joystick.GameObject;
         manager.touchPad = TouchPad.GameObject;
