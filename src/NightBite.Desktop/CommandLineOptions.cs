@@ -28,6 +28,8 @@ internal sealed class CommandLineOptions
           --seed N             seed of the game's random source
           --screenshot FILE    render a number of frames at a fixed step, save the last as a PNG, exit
           --frames N           frames rendered before the screenshot (default 120)
+          --show-panel NAME    for screenshots of the level HUD: open its win, fail or pause panel at level
+                               start instead of the briefing (a shown win pays its coins like a real one)
           --help               show this text
         """;
 
@@ -64,6 +66,9 @@ internal sealed class CommandLineOptions
 
     /// <summary>Frames to render in screenshot mode.</summary>
     public int Frames { get; private set; } = DefaultFrames;
+
+    /// <summary>The level HUD panel to open at level start for a screenshot, or null.</summary>
+    public string? ShowPanel { get; private set; }
 
     /// <summary>True when only the usage is wanted.</summary>
     public bool ShowHelp { get; private set; }
@@ -118,6 +123,7 @@ internal sealed class CommandLineOptions
                 "--level" => options.SetLevel(value),
                 "--seed" => options.SetSeed(value),
                 "--screenshot" => options.SetScreenshot(value),
+                "--show-panel" => options.SetShowPanel(value),
                 _ => options.SetFrames(value, ref framesGiven),
             };
             if (problem is not null)
@@ -143,7 +149,7 @@ internal sealed class CommandLineOptions
     }
 
     private static bool IsKnown(string name) => name is "--windowed" or "--fullscreen" or "--lang" or "--data-dir" or
-        "--scene" or "--level" or "--seed" or "--screenshot" or "--frames" or "--help";
+        "--scene" or "--level" or "--seed" or "--screenshot" or "--frames" or "--show-panel" or "--help";
 
     private static string ValueHint(string name) => name switch
     {
@@ -152,6 +158,7 @@ internal sealed class CommandLineOptions
         "--data-dir" => "a folder",
         "--scene" => "a scene name",
         "--screenshot" => "a .png file",
+        "--show-panel" => "win, fail or pause",
         _ => "a number",
     };
 
@@ -237,6 +244,17 @@ internal sealed class CommandLineOptions
         }
 
         Scene = value;
+        return null;
+    }
+
+    private string? SetShowPanel(string value)
+    {
+        if (Array.IndexOf(HudPreview.Panels, value) < 0)
+        {
+            return $"expects one of {string.Join(", ", HudPreview.Panels)}";
+        }
+
+        ShowPanel = value;
         return null;
     }
 

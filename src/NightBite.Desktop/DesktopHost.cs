@@ -107,6 +107,7 @@ internal sealed class DesktopHost
             GameRandom.Seed(seed);
         }
 
+        HudPreview.Panel = options.ShowPanel;
         if (options.Level is int level)
         {
             GameController.Level = level;

@@ -10,16 +10,17 @@ public sealed partial class UIFight
     public GameObject? stopBlack;
     public GameObject? vOpen;
     public GameObject? vClose;
-    public GameObject[] effectSource = [];
     public GameObject? bgmOpen;
     public GameObject? bgmClose;
-    public AudioSource? bgmSource;
-    public AudioSource? waterSource;
     public Slider? sSlider;
 
     private ControlAxis? axi_x;
     private ControlAxis? axi_y;
     private float sensitiveSave = DefaultSensitivity;
+
+    // The levels the switches bring back, so switching off and on again keeps the player's own level.
+    private float effectsLevel = 1f;
+    private float musicLevel = 1f;
 
     /// <summary>True while the pause menu is open.</summary>
     public bool IsPaused => stopBlack is not null && stopBlack.ActiveSelf;
@@ -51,21 +52,23 @@ public sealed partial class UIFight
         SceneManager.LoadSceneAsync("UIMain");
     }
 
-    /// <summary>Silences the sound effects.</summary>
+    /// <summary>Silences the sound effects; the switches set the stored effects level, so the choice lasts.</summary>
     public void ClickCloseEffect()
     {
         Show(vOpen, false);
         Show(vClose, true);
-        SetAll(effectSource, false);
+        AudioMixer volumes = World.Current.Audio.Volumes;
+        effectsLevel = volumes.Effects > 0f ? volumes.Effects : effectsLevel;
+        volumes.Effects = 0f;
         ClickSound();
     }
 
-    /// <summary>Brings the sound effects back.</summary>
+    /// <summary>Brings the sound effects back at the level they had.</summary>
     public void ClickOpenEffect()
     {
         Show(vClose, false);
         Show(vOpen, true);
-        SetAll(effectSource, true);
+        World.Current.Audio.Volumes.Effects = effectsLevel;
         ClickSound();
     }
 
@@ -74,19 +77,31 @@ public sealed partial class UIFight
     {
         Show(bgmOpen, false);
         Show(bgmClose, true);
-        SetSource(bgmSource, false);
-        SetSource(waterSource, false);
+        AudioMixer volumes = World.Current.Audio.Volumes;
+        musicLevel = volumes.Music > 0f ? volumes.Music : musicLevel;
+        volumes.Music = 0f;
         ClickSound();
     }
 
-    /// <summary>Brings the music and the water back.</summary>
+    /// <summary>Brings the music and the water back at the level they had.</summary>
     public void ClickOpenBGM()
     {
         Show(bgmClose, false);
         Show(bgmOpen, true);
-        SetSource(bgmSource, true);
-        SetSource(waterSource, true);
+        World.Current.Audio.Volumes.Music = musicLevel;
         ClickSound();
+    }
+
+    // Level start: each switch shows whether its sounds are on now.
+    private void ShowSwitches()
+    {
+        AudioMixer volumes = World.Current.Audio.Volumes;
+        bool effects = volumes.Effects > 0f;
+        bool music = volumes.Music > 0f;
+        Show(vOpen, effects);
+        Show(vClose, !effects);
+        Show(bgmOpen, music);
+        Show(bgmClose, !music);
     }
 
     /// <summary>The sensitivity slider moved: turning follows at once; the value is kept when the pause menu closes.</summary>
@@ -117,22 +132,6 @@ public sealed partial class UIFight
         if (axi_y is not null)
         {
             axi_y.Speed = speed;
-        }
-    }
-
-    private static void SetAll(GameObject[] objects, bool on)
-    {
-        foreach (GameObject go in objects)
-        {
-            go.SetActive(on);
-        }
-    }
-
-    private static void SetSource(AudioSource? source, bool on)
-    {
-        if (source is not null)
-        {
-            source.Enabled = on;
         }
     }
 }

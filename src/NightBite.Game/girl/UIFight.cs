@@ -103,7 +103,12 @@ public sealed partial class UIFight : Behaviour
     protected override void Start()
     {
         TakeSensitivity();
-        if (GameController.Level is >= 1 and <= 4)
+        ShowSwitches();
+        if (HudPreview.Panel is string panel)
+        {
+            OpenForPreview(panel);
+        }
+        else if (GameController.Level is >= 1 and <= 4)
         {
             StartTaskBriefing();
         }
@@ -135,6 +140,25 @@ public sealed partial class UIFight : Behaviour
 
     private static GoManager? Manager => GoManager.instance;
 
+    // A screenshot of a panel skips the briefing and opens the panel at once.
+    private void OpenForPreview(string panel)
+    {
+        Show(GameController.Level == 0 ? tipBT : taskBT, true);
+        SetButtons(GameController.Level == 0 ? tipBT : taskBT, true);
+        switch (panel)
+        {
+            case "win":
+                WinJudge();
+                break;
+            case "fail":
+                FailJudge();
+                break;
+            default:
+                ClickStop();
+                break;
+        }
+    }
+
     private static void ClickSound()
     {
         AudioManager? audio = AudioManager.instance;
@@ -155,11 +179,13 @@ public sealed partial class UIFight : Behaviour
         }
     }
 
+    // A switched-off button is also shown dimmed, so the player sees it cannot be pressed yet.
     private static void SetButton(Button? button, bool on)
     {
         if (button is not null)
         {
             button.Enabled = on;
+            button.Interactable = on;
         }
     }
 
@@ -172,7 +198,7 @@ public sealed partial class UIFight : Behaviour
 
         foreach (Button button in go.GetComponentsInChildren<Button>(true))
         {
-            button.Enabled = on;
+            SetButton(button, on);
         }
     }
 

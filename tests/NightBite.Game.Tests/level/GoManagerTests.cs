@@ -1,4 +1,3 @@
-using System.Net;
 using NightBite.Engine;
 using NightBite.Game;
 using NightBite.TestSupport;
@@ -7,14 +6,11 @@ namespace NightBite.Game.Tests.Level;
 
 public class GoManagerTests
 {
+    // Each test plays on from behind the level's briefing, as a player does.
     private static HeadlessHost LoadFight(int level, Action? seed = null)
     {
-        HeadlessHost host = GameHost.Create();
-        PlayerSave.SeedFirstRun();
-        seed?.Invoke();
-        GameController.Level = level;
-        host.LoadScene("Fight");
-        host.RunFrame();
+        HeadlessHost host = LevelPlay.LoadLevel(level, seed);
+        host.PastBriefing();
         return host;
     }
 
@@ -154,85 +150,21 @@ public class GoManagerTests
     [Fact]
     public void Three_failed_probes_in_a_row_return_to_the_menu_and_a_success_resets_the_count()
     {
-        using var server = new ProbeServer();
+        using var server = new LoopbackPage();
         HeadlessHost host = LoadFight(1);
+
+        // The HUD runs a probe of its own that leaves sooner; this test is about the manager's.
+        UIFight._Instance!.Enabled = false;
         GameSettings.ProbeUrl = server.Url;
         server.Healthy = false;
-        Assert.True(PacedUntil(host, () => Manager.NoNetworkCount == 2));
+        Assert.True(host.PacedUntil(() => Manager.NoNetworkCount == 2));
         server.Healthy = true;
-        Assert.True(PacedUntil(host, () => Manager.NoNetworkCount == 0));
+        Assert.True(host.PacedUntil(() => Manager.NoNetworkCount == 0));
         server.Healthy = false;
-        Assert.True(PacedUntil(host, () => Manager.NoNetworkCount == 2));
+        Assert.True(host.PacedUntil(() => Manager.NoNetworkCount == 2));
         Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
-        Assert.True(PacedUntil(host, () => SceneManager.GetActiveScene().Name == "UIMain"));
+        Assert.True(host.PacedUntil(() => SceneManager.GetActiveScene().Name == "UIMain"));
         Assert.True(NetworkNotice.Pending);
         NetworkNotice.Pending = false;
-    }
-
-    // Frames run a millisecond apart so each probe's answer arrives long before the next probe starts.
-    private static bool PacedUntil(HeadlessHost host, Func<bool> condition)
-    {
-        DateTime deadline = DateTime.UtcNow.AddSeconds(20);
-        while (DateTime.UtcNow < deadline)
-        {
-            if (condition())
-            {
-                return true;
-            }
-
-            host.RunFrame();
-            Thread.Sleep(1);
-        }
-
-        return condition();
-    }
-
-    /// <summary>A loopback page that answers 200 or 503 as the test says.</summary>
-    private sealed class ProbeServer : IDisposable
-    {
-        private readonly HttpListener listener = new();
-
-        public ProbeServer()
-        {
-            int port = FreePort();
-            Url = $"http://127.0.0.1:{port}/";
-            listener.Prefixes.Add(Url);
-            listener.Start();
-            _ = Serve();
-        }
-
-        public string Url { get; }
-
-        public volatile bool Healthy = true;
-
-        private async Task Serve()
-        {
-            while (listener.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await listener.GetContextAsync();
-                }
-                catch (Exception e) when (e is HttpListenerException or ObjectDisposedException)
-                {
-                    return;
-                }
-
-                context.Response.StatusCode = Healthy ? 200 : 503;
-                context.Response.Close();
-            }
-        }
-
-        private static int FreePort()
-        {
-            var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            return port;
-        }
-
-        public void Dispose() => listener.Close();
     }
 }

@@ -56,6 +56,7 @@ public static partial class FightHudBuilder
         UiKit.Picture(button.GameObject, "Icon", UiPlace.Around(LeftMiddle, 28f, 0f, 26f, 26f), icon, ink);
         UiKit.Label(button.GameObject, "Label", UiPlace.Pinned(LeftMiddle, LeftMiddle, 48f, 0f, 146f, 50f), GameText.Get(key), 19, ink, bold: true);
         button.Enabled = false;
+        button.Interactable = false;
         return button;
     }
 

@@ -110,6 +110,7 @@ public static partial class FightHudBuilder
         UiKit.Picture(button.GameObject, "Icon", UiPlace.Around(LeftMiddle, 32f, 0f, 30f, 30f), icon, ink);
         UiKit.Label(button.GameObject, "Label", UiPlace.Pinned(LeftMiddle, LeftMiddle, 54f, 0f, 168f, 60f), GameText.Get(key), 22, ink, bold: true);
         button.Enabled = false;
+        button.Interactable = false;
         return button;
     }
 

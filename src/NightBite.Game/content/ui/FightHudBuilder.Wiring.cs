@@ -34,6 +34,16 @@ public static partial class FightHudBuilder
         hud.collectCountAll = bath.Collect;
         hud.collectCountText = bath.Count;
         FillLevelTexts(title, tasks);
+
+        // Both live on the HUD root, which is always active: the dictionary wakes first, and the panel draws the
+        // level's tasks at start even though its card waits hidden.
+        TaskTexts.CreateRoundTaskLanguage(hud.GameObject);
+        TaskPanelLanguage panel = TaskTexts.CreateTaskPanelLanguage(hud.GameObject);
+        panel.roundText = tasks.Heading;
+        panel.task1 = tasks.Lines[0];
+        panel.task2 = tasks.Lines[1];
+        panel.task3 = tasks.Lines[2];
+        panel.task4 = tasks.Lines[3];
         for (int i = 0; i < TaskCount; i++)
         {
             Mirror(status.Tasks.Texts[i], tasks.Lines[i]);
@@ -136,21 +146,5 @@ public static partial class FightHudBuilder
         offer.GirlTry.OnClick.AddListener(hud.ClickTryClother);
         offer.MosqTry.OnClick.AddListener(hud.ClickTryMosq);
         offer.SkillTry.OnClick.AddListener(hud.ClickTrySkill);
-    }
-
-    /// <summary>Hands the HUD component the level's sound sources; the sound manager is built before the HUD.</summary>
-    public static void WireSounds(UIFight hud, AudioManager audio)
-    {
-        hud.bgmSource = audio.GetComponent<AudioSource>();
-        var effects = new List<GameObject>();
-        foreach (AudioSource? source in new[] { audio.wenzi, audio.wenziEffect, audio.girl, audio.winFail })
-        {
-            if (source is not null)
-            {
-                effects.Add(source.GameObject);
-            }
-        }
-
-        hud.effectSource = [.. effects];
     }
 }

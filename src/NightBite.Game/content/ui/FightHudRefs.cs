@@ -144,15 +144,11 @@ public sealed class FightHudRefs
     public required Button Pause { get; init; }
 
     /// <summary>
-    /// Hands the level manager the widgets it drives and the HUD component the level's sounds; the one place the
-    /// level scene and the tests wire a HUD. Call before the manager awakes, after its sound manager is set.
+    /// Hands the level manager the widgets it drives: the one place the level scene and the tests wire a HUD.
+    /// Call before the manager awakes.
     /// </summary>
     public void AssignTo(GoManager manager)
     {
-        if (manager.audioManager is not null)
-        {
-            FightHudBuilder.WireSounds(Hud, manager.audioManager);
-        }
 
         manager.UIFight = Root;
         manager.joystick = Joystick.GameObject;
