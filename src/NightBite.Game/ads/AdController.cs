@@ -46,6 +46,9 @@ public sealed class AdController : Behaviour
     {
         switch (idx)
         {
+            case UIFight.DoubleAwardReward:
+                UIFight._Instance?.DoubleAwardSuccess("200");
+                break;
             case 22:
                 GoManager.instance?.ClickTryUseSkill();
                 break;
