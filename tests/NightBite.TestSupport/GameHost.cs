@@ -6,8 +6,8 @@ namespace NightBite.TestSupport;
 /// <summary>A headless host with the whole game installed, for scene tests.</summary>
 public static class GameHost
 {
-    /// <summary>Creates a host with the game's content, a private data folder and a seeded random source.</summary>
-    public static HeadlessHost Create(int seed = 1)
+    /// <summary>Creates a host with the game's content, a private data folder, a seeded random source and a fixed step.</summary>
+    public static HeadlessHost Create(int seed = 1, float step = 1f / 60f)
     {
         Resources.Clear();
         DeviceInfo.ResetResolution();
@@ -26,6 +26,6 @@ public static class GameHost
         DeviceInfo.SystemLanguage = "en-US";
         DeviceInfo.ScreenWidth = 1280;
         DeviceInfo.ScreenHeight = 720;
-        return new HeadlessHost(GameContent.Install, seed);
+        return new HeadlessHost(GameContent.Install, seed, step);
     }
 }

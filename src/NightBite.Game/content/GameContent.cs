@@ -21,6 +21,9 @@ public static class GameContent
         Layers.Define(GameLayers.Rig, "Rig");
         Layers.Define(GameLayers.Stand, "Stand");
         Resources.RegisterTemplate(PlayerController.RedBanPath, FightScene.BuildBiteMark);
+
+        // Her body is solid only for the flying mosquito; a dead one falls through her onto the bed or the floor.
+        world.Physics.IgnoreLayerCollision(GameLayers.Player, GameLayers.Body);
         Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
         Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
         ShopTemplates.Register();

@@ -1,0 +1,41 @@
+using System.Numerics;
+using NightBite.Engine;
+using NightBite.Game;
+
+namespace NightBite.Game.Tests.Level;
+
+public class MoveLimitTests
+{
+    [Theory]
+    [InlineData(1, false, false, -9f, -1f, -9f, -3.7f, 0.1f, -5.6f)]
+    [InlineData(1, false, false, 9f, 9f, 9f, 3.78f, 3.7f, 5.5f)]
+    [InlineData(2, true, false, 9f, 3f, -9f, 3.78f, 2.4f, -5.6f)]
+    [InlineData(3, true, false, 0f, 0.2f, 0f, 0f, 0.5f, 0f)]
+    [InlineData(4, false, false, 0f, 5f, 5f, -4.5f, 3.4f, 1.6f)]
+    [InlineData(4, false, false, -20f, -1f, -20f, -11.4f, 0.1f, -5.3f)]
+    [InlineData(4, false, true, -8f, 1f, -1f, -3.7f, 1f, -1f)]
+    public void The_rig_is_held_in_the_box_of_the_moment(int levelNumber, bool chase, bool won, float x, float y, float z, float ex, float ey, float ez)
+    {
+        MosquitoLevel level = MosquitoLevel.Load(levelNumber);
+        GoManager.instance!.isLimitFly = chase;
+        GoManager.instance.isGameWin = won;
+        level.Rig.Position = new Vector3(x, y, z);
+        level.Host.RunFrame();
+        Assert.Equal(new Vector3(ex, ey, ez), level.Rig.Position);
+    }
+
+    [Fact]
+    public void In_the_bath_level_the_rig_starts_at_the_door_facing_in_and_cannot_fly_out_until_the_level_is_won()
+    {
+        MosquitoLevel level = MosquitoLevel.Load(4);
+        Assert.True(level.Rig.GetComponent<MoveLimit>()!.isLevel4);
+        Assert.Equal(MoveLimit.BathStart, level.Rig.Position);
+        Assert.True(Vector3.Distance(-Vector3.UnitX, level.Rig.Forward) < 1e-4f);
+
+        level.Rig.LookAt(level.Rig.Position + Vector3.UnitX);
+        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.RunSeconds(5f);
+        Assert.True(level.Rig.Position.X <= -4.5f);
+        Assert.True(level.Mosquito.Transform.Position.X < RoomLayout.Bathroom.Max.X);
+    }
+}
