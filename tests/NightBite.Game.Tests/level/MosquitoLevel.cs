@@ -33,7 +33,7 @@ internal sealed class MosquitoLevel
 
     public int Dings => Audio.Played.Count(p => p.Clip == "ding");
 
-    /// <summary>Loads the level scene after a first run's seeding and lets its first frames run.</summary>
+    /// <summary>Loads the level scene after a first run's seeding, closes its briefing and lets the play begin.</summary>
     public static MosquitoLevel Load(int level = 1, float step = 1f / 60f, Action? beforeLoad = null)
     {
         HeadlessHost host = GameHost.Create(step: step);
@@ -41,6 +41,7 @@ internal sealed class MosquitoLevel
         beforeLoad?.Invoke();
         GameController.Level = level;
         host.LoadScene("Fight");
+        host.PastBriefing();
         host.RunFrames(2);
         return new MosquitoLevel(host);
     }
@@ -64,14 +65,14 @@ internal sealed class MosquitoLevel
         return part;
     }
 
-    /// <summary>Holds a key down for some frames (and lets it go when asked).</summary>
-    public void HoldKey(Key key, int frames, bool release = true)
+    /// <summary>Holds an action for some frames (and lets it go when asked).</summary>
+    public void HoldAction(GameAction action, int frames, bool release = true)
     {
-        Host.Input.SetKey(key, true);
+        Host.Input.Actions.SetHeld(action, true);
         Host.RunFrames(frames);
         if (release)
         {
-            Host.Input.SetKey(key, false);
+            Host.Input.Actions.SetHeld(action, false);
             Host.RunFrame();
         }
     }

@@ -33,7 +33,7 @@ public class MoveLimitTests
         Assert.True(Vector3.Distance(-Vector3.UnitX, level.Rig.Forward) < 1e-4f);
 
         level.Rig.LookAt(level.Rig.Position + Vector3.UnitX);
-        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         level.Host.RunSeconds(5f);
         Assert.True(level.Rig.Position.X <= -4.5f);
         Assert.True(level.Mosquito.Transform.Position.X < RoomLayout.Bathroom.Max.X);

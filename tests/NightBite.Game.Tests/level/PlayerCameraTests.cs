@@ -13,7 +13,7 @@ public class PlayerCameraTests
         PlayerController m = level.Mosquito;
         Assert.False(m.farCamera!.ActiveSelf);
         level.AimAt("leftForearm");
-        level.HoldKey(Key.J, 60, release: false);
+        level.HoldAction(GameAction.Attack, 60, release: false);
         Assert.True(m.farCamera.ActiveSelf);
         Assert.True(m.watchBG!.ActiveSelf);
         Assert.True(m.isCameraMove);
@@ -23,7 +23,7 @@ public class PlayerCameraTests
         Assert.True(Vector3.Distance(PlayerController.OutsideCameraOut, level.FarCamera.LocalPosition) < 1e-3f);
         Assert.Equal(25f, level.FarCamera.LocalEulerAngles.X, 1);
 
-        level.Host.Input.SetKey(Key.J, false);
+        level.Host.Input.Actions.SetHeld(GameAction.Attack, false);
         level.Host.RunFrame();
         Assert.False(m.watchBG.ActiveSelf);
         level.Host.RunSeconds(0.6f);
@@ -34,7 +34,7 @@ public class PlayerCameraTests
         // And it swings out again on the next bite, once the meter is empty.
         level.Host.RunSeconds(0.5f);
         Assert.False(m.isReduce);
-        level.HoldKey(Key.J, 5, release: false);
+        level.HoldAction(GameAction.Attack, 5, release: false);
         Assert.True(m.farCamera.ActiveSelf);
     }
 
@@ -44,7 +44,7 @@ public class PlayerCameraTests
         MosquitoLevel level = MosquitoLevel.Load();
         PlayerController m = level.Mosquito;
         level.AimAt("Head");
-        level.HoldKey(Key.J, 30);
+        level.HoldAction(GameAction.Attack, 30);
         level.Host.RunSeconds(3f);
         Assert.False(m.farCamera!.ActiveSelf);
         Assert.True(m.isCameraMove);

@@ -33,7 +33,7 @@ public class PlayerFlightTests
         MosquitoLevel level = MosquitoLevel.Load();
         level.Rig.Position = new Vector3(-0.8f, 1.8f, -1f);
         level.Rig.LookAt(level.Rig.Position + new Vector3(x, y, z), MathF.Abs(y) > 0f && x == 0f && z == 0f ? Vector3.UnitZ : Vector3.UnitY);
-        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         (Vector3 min, Vector3 max) = RoomLayout.Bedroom;
         int solids = 1 << GameLayers.Solid;
         for (int frame = 0; frame < 600; frame++)
@@ -74,7 +74,7 @@ public class PlayerFlightTests
         MosquitoLevel level = MosquitoLevel.Load();
         level.Rig.Position = new Vector3(-1.5f, 1.6f, -5f);
         level.Rig.WorldRotation = Quaternion.Identity;
-        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         float took = level.SecondsUntil(() => level.Rig.Position.Z >= 4.8f, 10f);
         Assert.InRange(took, 4f, 6.5f);
         Assert.Equal(1.8f, level.Mosquito.finalFlySpeed, 4);
@@ -86,7 +86,7 @@ public class PlayerFlightTests
         MosquitoLevel level = MosquitoLevel.Load();
         level.Rig.Position = new Vector3(2f, 2.5f, -4f);
         level.Rig.WorldRotation = Rotation.Euler(0f, 50f, 0f);
-        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         level.Host.RunSeconds(2.5f);
         float pressedX = level.Rig.Position.X;
         float z = level.Rig.Position.Z;
@@ -105,7 +105,7 @@ public class PlayerFlightTests
         MosquitoLevel level = MosquitoLevel.Load();
         Collider belly = level.AimAt("belly");
         level.Rig.Position += new Vector3(0f, 0.4f, 0f);
-        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         level.Host.RunSeconds(4f);
         Assert.True(level.Mosquito.isCanAttack);
         Assert.Contains(level.Mosquito.hit.Collider.Tag, GirlHitVolumes.Tags);
@@ -124,14 +124,14 @@ public class PlayerFlightTests
         level.Host.RunFrame();
         Assert.False(m.IsBraked);
 
-        level.Host.Input.MoveAxis = new Vector2(0f, 1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
         Assert.True(level.SecondsUntil(() => m.IsBraked, 2f) < 2f);
         Assert.Equal(5f, m.m_rigid!.Drag);
         Assert.Equal(0f, stick.VerticalAxis.Speed);
         level.Host.RunSeconds(0.5f);
         Assert.True(m.FlyVelocity.Length() <= PlayerController.BrakeCreepSpeed + 1e-3f);
 
-        level.Host.Input.MoveAxis = new Vector2(0f, -1f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, -1f));
         Assert.True(level.SecondsUntil(() => !m.IsBraked, 3f) < 3f);
         Assert.Equal(m.finalFlySpeed, stick.VerticalAxis.Speed);
         Assert.Equal(m.finalFlySpeed - 0.2f, stick.HorizontalAxis.Speed, 4);
@@ -166,7 +166,7 @@ public class PlayerFlightTests
         Vector3 last = level.Rig.Position;
         void Run(Vector2 stick, float seconds)
         {
-            level.Host.Input.MoveAxis = stick;
+            level.Host.Input.Actions.SetAxis(GameAction.Fly, stick);
             for (int i = 0; i < (int)MathF.Round(seconds / step); i++)
             {
                 level.Host.RunFrame();

@@ -10,16 +10,16 @@ public class PlayerSuckTests
     private const float NormalFill = 1f / (10 * 0.015f * 1.5f);
 
     [Theory]
-    [InlineData(Key.J, NormalFill)]
-    [InlineData(Key.K, NormalFill / 2f)]
-    public void Holding_attack_on_her_arm_fills_the_meter_at_the_buttons_speed_and_counts_a_bite(Key button, float seconds)
+    [InlineData(GameAction.Attack, NormalFill)]
+    [InlineData(GameAction.DoubleAttack, NormalFill / 2f)]
+    public void Holding_attack_on_her_arm_fills_the_meter_at_the_buttons_speed_and_counts_a_bite(GameAction button, float seconds)
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.AimAt("leftForearm");
         Assert.True(level.Mosquito.isCanAttack);
         Assert.True(GoManager.instance!.atkBtn!.ActiveSelf);
 
-        level.Host.Input.SetKey(button, true);
+        level.Host.Input.Actions.SetHeld(button, true);
         float took = level.SecondsUntil(() => level.Dings == 1);
 
         // The meter starts once the bite has begun to play, a few frames after the press.
@@ -39,7 +39,7 @@ public class PlayerSuckTests
         // Left to herself she would react long before the third meter.
         level.GirlController.Enabled = false;
         level.AimAt("Head");
-        level.HoldKey(Key.J, (int)((3 * NormalFill + 0.5f) * 60));
+        level.HoldAction(GameAction.Attack, (int)((3 * NormalFill + 0.5f) * 60));
         Assert.Equal(3, level.Dings);
         Assert.True(level.GirlController.isHeadBeSuck);
     }
@@ -49,16 +49,16 @@ public class PlayerSuckTests
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.AimAt("belly");
-        level.HoldKey(Key.J, 200, release: false);
+        level.HoldAction(GameAction.Attack, 200, release: false);
         float fill = level.Mosquito.hp!.FillAmount;
         Assert.InRange(fill, 0.6f, 0.75f);
 
-        level.Host.Input.SetKey(Key.J, false);
+        level.Host.Input.Actions.SetHeld(GameAction.Attack, false);
         level.Host.RunFrame();
         Assert.True(level.Mosquito.isReduce);
         Assert.False(level.Mosquito.isClickAttack);
 
-        level.HoldKey(Key.J, 3);
+        level.HoldAction(GameAction.Attack, 3);
         Assert.False(level.Mosquito.isClickAttack);
         float drained = level.SecondsUntil(() => !level.Mosquito.isReduce);
         Assert.InRange(drained + (4 / 60f), (fill / 0.6f) - 0.05f, (fill / 0.6f) + 0.05f);
@@ -72,12 +72,12 @@ public class PlayerSuckTests
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.AimAt("leftThigh");
-        level.Host.Input.MoveAxis = new Vector2(0f, 0.02f);
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 0.02f));
         level.Host.RunFrames(2);
         Assert.True(level.Mosquito.isMove);
         Assert.True(level.Mosquito.isCanAttack);
 
-        level.HoldKey(Key.J, 60, release: false);
+        level.HoldAction(GameAction.Attack, 60, release: false);
         Assert.False(level.Mosquito.isClickAttack);
         Assert.False(level.GirlController.beSuck);
         Assert.False(level.Mosquito.hp!.GameObject.ActiveSelf);
@@ -95,7 +95,7 @@ public class PlayerSuckTests
         Assert.False(GoManager.instance!.atkBtn!.ActiveSelf);
         Assert.Equal(0.3f, level.Mosquito.crossHair!.Color.A, 3);
 
-        level.HoldKey(Key.J, 30, release: false);
+        level.HoldAction(GameAction.Attack, 30, release: false);
         Assert.False(level.Mosquito.isClickAttack);
         Assert.False(level.GirlController.beSuck);
         Assert.False(level.Mosquito.hp!.GameObject.ActiveSelf);
@@ -114,7 +114,7 @@ public class PlayerSuckTests
         Assert.Equal(1f, level.Mosquito.crossHair!.Color.A);
         Assert.Equal(toy.Transform, level.Mosquito.nowAttackPart);
 
-        level.HoldKey(Key.J, 120, release: false);
+        level.HoldAction(GameAction.Attack, 120, release: false);
         Assert.True(level.Mosquito.isClickAttack);
         Assert.Equal(0f, level.Mosquito.suckSpeed);
         Assert.Equal(0f, level.Mosquito.hp!.FillAmount);
@@ -132,7 +132,7 @@ public class PlayerSuckTests
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.AimAt(tag);
-        level.HoldKey(Key.J, 20, release: false);
+        level.HoldAction(GameAction.Attack, 20, release: false);
         EnemyController girl = level.GirlController;
         bool[] Flags() => [girl.isLegBeSuck, girl.isLeftHandBeSuck, girl.isRightHandBeSuck, girl.isHeadBeSuck, girl.isCenterBeSuck];
         Assert.Equal(Enumerable.Range(0, 5).Select(g => g == group), Flags());
@@ -149,7 +149,7 @@ public class PlayerSuckTests
         MosquitoLevel level = MosquitoLevel.Load();
         Collider arm = level.AimAt("rightForearm");
         Vector3 tip = level.Mosquito.Transform.Position;
-        level.HoldKey(Key.J, 60, release: false);
+        level.HoldAction(GameAction.Attack, 60, release: false);
         Assert.Empty(Marks(arm));
 
         level.Host.RunSeconds(0.5f);
@@ -171,7 +171,7 @@ public class PlayerSuckTests
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.AimAt("Breast");
-        level.HoldKey(Key.J, 60, release: false);
+        level.HoldAction(GameAction.Attack, 60, release: false);
         level.Mosquito.ClickAttackUp();
         level.Host.RunFrames(10);
         Assert.False(level.Mosquito.isClickAttack);
@@ -185,7 +185,7 @@ public class PlayerSuckTests
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.AimAt("leftLeg");
-        level.HoldKey(Key.J, 60, release: false);
+        level.HoldAction(GameAction.Attack, 60, release: false);
         Assert.Single(level.Audio.Played, p => p.Clip == "insert");
         Assert.Equal(3, AudioManager.instance!.girlSleepNum);
 
