@@ -170,7 +170,7 @@ internal sealed class DesktopHost
         var reader = new RaylibDevices();
         int framesLeft = options.Frames;
         bool firstFrame = true;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
         {
             float dt = ScreenshotMode ? FixedStep : Math.Clamp(Raylib.GetFrameTime(), 0f, LongestStep);
             DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();

@@ -11,6 +11,7 @@ public static class GameHost
     {
         Resources.Clear();
         DeviceInfo.ResetResolution();
+        DeviceInfo.LocalNow = static () => DateTime.Now;
         string folder = Path.Combine(Path.GetTempPath(), "nightbite-host-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         DeviceInfo.PersistentDataPath = folder;

@@ -32,6 +32,9 @@ public static class DeviceInfo
     /// <summary>The folder where preferences and caches live.</summary>
     public static string PersistentDataPath { get; set; } = DataFolder.Default();
 
+    /// <summary>The local wall clock; a test sets its own to cross midnight at will.</summary>
+    public static Func<DateTime> LocalNow { get; set; } = static () => DateTime.Now;
+
     /// <summary>True in a debug build.</summary>
     public static bool IsDebugBuild { get; set; }
 #if DEBUG

@@ -49,6 +49,12 @@ public sealed class AdController : Behaviour
             case UIFight.DoubleAwardReward:
                 UIFight._Instance?.DoubleAwardSuccess("200");
                 break;
+            case 17:
+                UIStart._Instance?.DaillyGetCoinSuccess(string.Empty);
+                break;
+            case 21:
+                UIStart._Instance?.ClickTryUseSkill();
+                break;
             case 22:
                 GoManager.instance?.ClickTryUseSkill();
                 break;

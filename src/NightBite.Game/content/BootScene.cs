@@ -8,6 +8,8 @@ public static class BootScene
     /// <summary>Builds the scene.</summary>
     public static void Build()
     {
+        // Seeded here too, so a first start straight into a level (--scene) finds the starting girl and mosquito owned.
+        PlayerSave.SeedFirstRun();
         var go = new GameObject("ScreenResolution");
         go.AddComponent<ScreenResolutionController>();
         var cam = new GameObject("BootCamera").AddComponent<Camera>();

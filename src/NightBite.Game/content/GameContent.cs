@@ -28,7 +28,7 @@ public static class GameContent
         Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
         ShopTemplates.Register();
         world.Scenes.Add("Boot", BootScene.Build);
-        world.Scenes.Add("UIMain", TitleScene.Build);
+        world.Scenes.Add("UIMain", MenuScene.Build);
         world.Scenes.Add("Loading", LoadingScene.Build);
         world.Scenes.Add("Fight", FightScene.Build);
         world.Scenes.Add("ViewDemo", ViewDemoScene.Build);

@@ -5,29 +5,35 @@ public static partial class PlayerSave
     /// <summary>First-run seeding: the starting girl, outfits, special characters, mosquito and levels (each only when absent).</summary>
     public static void SeedFirstRun()
     {
-        GetStringSave(SaveKeys.FinalChoiceGirl, static () =>
-        {
-            SeedState("1Pajamas", ItemState.OwnedInUse);
-            SeedState("2Pajamas", ItemState.Owned);
-            SeedState("3Pajamas", ItemState.Owned);
-            SeedState("SpecialCharacterOne", ItemState.Owned);
-            SeedState("SpecialCharacterTwo", ItemState.Owned);
-            SeedState("SpecialCharacterThree", ItemState.Owned);
-            return SaveKeys.DefaultGirlChoice;
-        });
-        GetStringSave(SaveKeys.FinalMosquito, static () =>
-        {
-            SeedState(MosquitoKey("1"), ItemState.OwnedInUse);
-            foreach (string id in MosquitoIds)
-            {
-                for (int attribute = 0; attribute < 3; attribute++)
-                {
-                    GetIntSave(MosquitoLevelKey(id, attribute), 1);
-                }
-            }
+        GetStringSave(SaveKeys.FinalChoiceGirl, SeedGirls);
+        GetStringSave(SaveKeys.FinalMosquito, SeedMosquitoes);
+    }
 
-            return SaveKeys.DefaultMosquito;
-        });
+    /// <summary>Seeds girl 1 in Pajamas in use, girls 2 and 3 in Pajamas and special characters One to Three owned; returns the first girl choice.</summary>
+    public static string SeedGirls()
+    {
+        SeedState("1Pajamas", ItemState.OwnedInUse);
+        SeedState("2Pajamas", ItemState.Owned);
+        SeedState("3Pajamas", ItemState.Owned);
+        SeedState("SpecialCharacterOne", ItemState.Owned);
+        SeedState("SpecialCharacterTwo", ItemState.Owned);
+        SeedState("SpecialCharacterThree", ItemState.Owned);
+        return new GirlChoice("1", "Pajamas", 0).ToString();
+    }
+
+    /// <summary>Seeds mosquito 1 in use and every attribute of every mosquito at level 1; returns the first mosquito.</summary>
+    public static string SeedMosquitoes()
+    {
+        SeedState(MosquitoKey("1"), ItemState.OwnedInUse);
+        foreach (string id in MosquitoIds)
+        {
+            for (int attribute = 0; attribute < 3; attribute++)
+            {
+                GetIntSave(MosquitoLevelKey(id, attribute), 1);
+            }
+        }
+
+        return SaveKeys.DefaultMosquito;
     }
 
     private static void SeedState(string key, int state) => GetIntSave(key, state);

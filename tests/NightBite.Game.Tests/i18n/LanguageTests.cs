@@ -20,7 +20,7 @@ public class LanguageTests
         using var language = new SystemLanguage(culture);
 
         Assert.Equal(index, GameText.LanguageIndex);
-        Assert.Equal(index == 0 ? "开始" : "Start", GameText.Get("title.start"));
+        Assert.Equal(index == 0 ? "开始" : "Start", GameText.Get("menu.start"));
     }
 
     [Theory]

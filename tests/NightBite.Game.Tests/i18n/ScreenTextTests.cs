@@ -17,7 +17,7 @@ public class ScreenTextTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_text_of_the_title_and_loading_screens_is_a_table_text_of_the_players_language(string scene, int level, string culture)
+    public void Every_text_of_the_menu_and_loading_screens_is_a_table_text_of_the_players_language(string scene, int level, string culture)
     {
         HeadlessHost host = GameHost.Create();
         using var language = new SystemLanguage(culture);
@@ -27,7 +27,9 @@ public class ScreenTextTests
 
         int index = GameText.LanguageIndex;
         var tableTexts = TextTable.AllRows().Select(r => index == 0 ? r.Chinese : r.English).ToHashSet();
-        List<Text> texts = World.Current.Roots.SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true)).ToList();
+        // Coin balances are numbers, not table texts.
+        List<Text> texts = World.Current.Roots.SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true))
+            .Where(t => !float.TryParse(t.Content, System.Globalization.CultureInfo.InvariantCulture, out _)).ToList();
 
         Assert.NotEmpty(texts);
         Assert.All(texts, t => Assert.Contains(t.Content, tableTexts));

@@ -5,22 +5,6 @@ namespace NightBite.Game.Tests.Content.Ui;
 
 public class SceneFlowTests
 {
-    [Theory]
-    [InlineData("/Canvas/Start", 1)]
-    [InlineData("/Canvas/FightMode", 0)]
-    public void Title_buttons_pick_the_level_and_open_the_loading_screen(string button, int level)
-    {
-        HeadlessHost host = GameHost.Create();
-        GameController.Level = 3;
-        host.LoadScene("UIMain");
-        host.RunFrame();
-
-        host.Click(button);
-
-        Assert.Equal(level, GameController.Level);
-        Assert.Equal("Loading", SceneManager.GetActiveScene().Name);
-    }
-
     [Fact]
     public void Loading_starts_the_fight_after_a_second_and_its_bar_follows_the_load()
     {
