@@ -20,7 +20,7 @@ public sealed class QuickInputTests : IDisposable
         game.WaitFor("First frame drawn");
 
         // xdotool's click sends the press and the release together, so both land in one poll of the window.
-        game.XDoTool("mousemove", "--sync", "640", "510", "click", "1");
+        game.XDoTool("mousemove", "--sync", "940", "422", "click", "1");
 
         game.WaitFor("Scene Fight loaded.");
         Assert.DoesNotContain("Clicks quicker than a frame may be missed", game.Log);

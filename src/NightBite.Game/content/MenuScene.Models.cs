@@ -5,38 +5,33 @@ namespace NightBite.Game;
 
 public static partial class MenuScene
 {
-    /// <summary>Where the girl on display stands, facing the camera a little turned.</summary>
-    public static readonly Vector3 GirlStand = new(-0.95f, 0f, -0.75f);
+    /// <summary>Where the girl's view sits on the main screen, left of the buttons.</summary>
+    public static readonly UiPlace GirlViewPlace = UiPlace.Centre(-330f, -40f, 440f, 640f);
 
-    /// <summary>Where the mosquito on display hovers, by her shoulder.</summary>
-    public static readonly Vector3 MosquitoHover = new(-0.28f, 1.3f, -2.0f);
-
-    private const float MosquitoScale = 4.5f;
+    /// <summary>Where the mosquito's view sits: by her shoulder.</summary>
+    public static readonly UiPlace MosquitoViewPlace = UiPlace.Centre(-90f, 110f, 280f, 220f);
 
     // Girls 1 to 3, then the special characters One, Two and Three; the figures of the specials are dressed anew
     // from the outfit catalogue whenever the menu shows them.
     private static readonly string[] GirlFigures = ["girl1", "girl2", "girl3", "girl4", "girl4", "girl5"];
 
-    private static void BuildModels(UIStart controller)
+    private static void BuildModels(GameObject screen, UIStart controller)
     {
         var girlAll = new GameObject("GirlAll");
-        girlAll.Transform.Position = GirlStand;
-        girlAll.Transform.LocalRotation = Rotation.Euler(0f, 200f, 0f);
         var girls = new GameObject[GirlFigures.Length];
         for (int i = 0; i < girls.Length; i++)
         {
             GirlFigure figure = GirlFigureBuilder.Build(GirlFigures[i]);
             figure.Root.Name = "girl" + (i + 1);
             figure.Root.Transform.SetParent(girlAll.Transform, false);
+            // Awake on her stand, unlike in the levels.
+            figure.EyesClosed.SetActive(false);
+            figure.EyesOpen.SetActive(true);
             figure.Root.SetActive(false);
             girls[i] = figure.Root;
         }
 
         var mosqAll = new GameObject("MosqAll");
-        mosqAll.Transform.Position = MosquitoHover;
-        mosqAll.Transform.LocalRotation = Rotation.Euler(0f, 235f, 0f);
-        mosqAll.Transform.LocalScale = new Vector3(MosquitoScale);
-        mosqAll.Transform.MoveY(MosquitoHover.Y + 0.06f, 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
         var mosquitoes = new GameObject[FightScene.MosquitoModels.Length];
         for (int i = 0; i < mosquitoes.Length; i++)
         {
@@ -46,6 +41,12 @@ public static partial class MenuScene
             model.SetActive(false);
             mosquitoes[i] = model;
         }
+
+        StandView girlView = UiKit.ModelView(screen, "GirlView", GirlViewPlace, girlAll, UiKit.StandLayer, 4.2f, focus: new Vector3(0f, 0.86f, 0f));
+        girlView.Turntable.LocalRotation = Rotation.Euler(0f, 160f, 0f);
+        girlView.Turntable.LocalRotateBy(new Vector3(0f, 40f, 0f), 4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopMode.Yoyo);
+        StandView mosquitoView = UiKit.ModelView(screen, "MosquitoView", MosquitoViewPlace, mosqAll, UiKit.StandLayer, 0.24f);
+        mosquitoView.Turntable.LocalRotation = Rotation.Euler(0f, -120f, 0f);
 
         controller.girlAll = girlAll;
         controller.mosqAll = mosqAll;

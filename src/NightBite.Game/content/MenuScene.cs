@@ -22,7 +22,7 @@ public static partial class MenuScene
         GameObject root = canvas.GameObject;
         RectTransform startUI = UiKit.Node(root, "StartUI", UiPlace.Fill);
         controller.startUI = startUI.GameObject;
-        BuildModels(controller);
+        BuildModels(startUI.GameObject, controller);
         BuildMainScreen(startUI.GameObject, controller);
         BuildShops(root, controller);
         BuildTryPanel(root, controller);
@@ -40,7 +40,7 @@ public static partial class MenuScene
         Camera cam = camGo.AddComponent<Camera>();
         cam.FieldOfView = 55f;
         cam.Background = UiPalette.Night;
-        cam.CullingMask = ~(1 << UiKit.UiLayer);
+        cam.CullingMask = ~((1 << UiKit.UiLayer) | (1 << UiKit.StandLayer));
     }
 
     private static void BuildUiCamera()

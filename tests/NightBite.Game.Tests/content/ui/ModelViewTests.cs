@@ -19,21 +19,21 @@ public class ModelViewTests
         UiKit.ModelView(canvas, name, UiPlace.Centre(0f, 0f, 200f, 120f), MosquitoModelBuilder.Build("wenzi"), UiKit.StandLayer, 0.2f);
 
     [Fact]
-    public void The_title_mosquito_is_filmed_on_its_own_layer_far_from_the_room_which_its_camera_leaves_out()
+    public void The_menu_mosquito_is_filmed_on_its_own_layer_far_from_the_room_which_its_camera_leaves_out()
     {
         HeadlessHost host = GameHost.Create();
         host.LoadScene("UIMain");
         host.RunFrames(3);
-        ViewImage view = host.World.Find("/Canvas/MosquitoCard/Mosquito")!.GetComponent<ViewImage>()!;
+        ViewImage view = host.World.Find("/Canvas/StartUI/MosquitoView")!.GetComponent<ViewImage>()!;
         Camera room = host.World.Find("/MainCamera")!.GetComponent<Camera>()!;
-        Camera stand = host.World.EnumerateActive().Select(go => go.GetComponent<Camera>()).Single(c => c?.TargetTexture is not null)!;
+        Camera stand = host.World.Find("/ModelStages/MosquitoViewStage/Camera")!.GetComponent<Camera>()!;
         int layer = UiKit.StandLayer;
 
         Assert.Same(stand.TargetTexture, view.Texture);
-        Assert.Equal((339, 285), (view.Texture!.Width, view.Texture.Height));
+        Assert.Equal((420, 330), (view.Texture!.Width, view.Texture.Height));
         Assert.Equal(1 << layer, stand.CullingMask);
         Assert.False(Layers.Contains(room.CullingMask, layer));
-        Transform model = host.World.Find("/ModelStages/MosquitoStage/Turntable/wenzi")!.Transform;
+        Transform model = host.World.Find("/ModelStages/MosquitoViewStage/Turntable/MosqAll")!.Transform;
         Assert.All(model.GameObject.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(layer, r.GameObject.Layer));
         Assert.True(Vector3.Distance(model.Position, room.Transform.Position) > room.FarClip * 5f);
 

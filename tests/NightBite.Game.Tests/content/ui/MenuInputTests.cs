@@ -3,9 +3,9 @@ using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Content.Ui;
 
-public class TitleInputTests
+public class MenuInputTests
 {
-    private static HeadlessHost Title()
+    private static HeadlessHost Menu()
     {
         HeadlessHost host = GameHost.Create();
         GameController.Level = 3;
@@ -17,11 +17,12 @@ public class TitleInputTests
     [Fact]
     public void A_click_whose_press_and_release_fall_in_one_frame_starts_the_game()
     {
-        HeadlessHost host = Title();
+        HeadlessHost host = Menu();
 
-        host.ClickInOneFrame("/Canvas/Start");
+        host.ClickInOneFrame("/Canvas/StartUI/Start");
+        host.RunFrames(SceneLoader.AsyncLoadFrames + 1);
 
         Assert.Equal(1, GameController.Level);
-        Assert.Equal("Loading", SceneManager.GetActiveScene().Name);
+        Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
     }
 }
