@@ -56,4 +56,11 @@ public static class LevelPlay
 
         return condition();
     }
+
+    /// <summary>Presses and lets go of a key or button within one frame, as a quick tap does.</summary>
+    public static void Tap(this HeadlessHost host, InputControl control)
+    {
+        host.Input.Controls.MarkPressed(control);
+        host.RunFrame();
+    }
 }

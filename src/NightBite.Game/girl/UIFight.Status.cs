@@ -144,7 +144,7 @@ public sealed partial class UIFight
             return;
         }
 
-        Text? label = taskCompleteTip.GetComponentInChildren<Text>();
+        Text? label = taskCompleteTip.GetComponentInChildren<Text>(true);
         if (label is not null)
         {
             label.Content = text;

@@ -125,6 +125,7 @@ public sealed partial class UIFight : Behaviour
 
     protected override void Update()
     {
+        ReadActions();
         if (isCanTimeCount)
         {
             CountDown();

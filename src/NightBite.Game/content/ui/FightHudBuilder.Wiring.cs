@@ -90,7 +90,7 @@ public static partial class FightHudBuilder
         hud.level4WinText = win.BathText.GameObject;
         hud.nextBT = win.Next.GameObject;
         hud.fightWinBT = win.Again.GameObject;
-        hud.winNext = win.Next.GetComponentInChildren<Text>();
+        hud.winNext = win.Next.GetComponentInChildren<Text>(true);
         hud.btnWinReturn = win.Back;
         hud.btnWinDoubleAward = win.Double;
         hud.btnWinNext = win.Next;

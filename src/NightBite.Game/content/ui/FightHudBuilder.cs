@@ -24,7 +24,7 @@ public static partial class FightHudBuilder
         Joystick stick = BuildJoystick(root);
         Attacks attacks = BuildAttacks(root);
         Skill skill1 = BuildSkill(root, 1, UiIcons.Bolt, -112f, 334f, static () => GoManager.instance?.OnSkillClick1(), static () => GoManager.instance?.OnADClick(0));
-        Skill skill2 = BuildSkill(root, 2, UiIcons.Dress, -254f, 284f, static () => GoManager.instance?.OnSkillClick2(), static () => GoManager.instance?.OnADClick(1));
+        Skill skill2 = BuildSkill(root, 2, UiIcons.Dress, -254f, 300f, static () => GoManager.instance?.OnSkillClick2(), static () => GoManager.instance?.OnADClick(1));
         Button pause = BuildPause(root);
         Button tipButton = BuildTipButton(root);
         BathCounters bath = BuildBathCounters(root, hud);

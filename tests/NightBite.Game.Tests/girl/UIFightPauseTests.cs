@@ -1,0 +1,96 @@
+using NightBite.Engine;
+using NightBite.TestSupport;
+using static NightBite.Game.Tests.LevelHud.HudFixture;
+
+namespace NightBite.Game.Tests.LevelHud;
+
+public class UIFightPauseTests
+{
+    [Fact]
+    public void The_pause_button_and_esc_stop_the_level_and_esc_or_resume_let_it_run_again()
+    {
+        HeadlessHost host = Playing(1);
+        host.Click("/Canvas/Pause");
+        Assert.True(Hud.IsPaused);
+        Assert.Equal(0f, Time.TimeScale);
+
+        host.Tap(InputControl.Escape);
+        Assert.False(Hud.IsPaused);
+        Assert.Equal(1f, Time.TimeScale);
+
+        host.Tap(InputControl.Escape);
+        Assert.True(Hud.IsPaused);
+        host.Click(PauseCard + "/Resume");
+        Assert.Equal((false, 1f), (Hud.IsPaused, Time.TimeScale));
+
+        // The gamepad's start button pauses as well.
+        host.Tap(InputControl.PadStart);
+        Assert.True(Hud.IsPaused);
+    }
+
+    [Fact]
+    public void Confirm_or_back_close_the_briefing_once_it_has_opened_and_esc_never_pauses_behind_it()
+    {
+        HeadlessHost host = LevelPlay.LoadLevel(3);
+        host.Tap(InputControl.Enter);
+        Assert.Equal(1f, Time.TimeScale);
+        host.Until(() => Time.TimeScale == 0f, 600);
+
+        host.Tap(InputControl.Escape);
+        Assert.Equal((false, 1f), (Hud.IsPaused, Time.TimeScale));
+
+        host.RunSeconds(1f);
+        host.Click("/Canvas/TaskList");
+        host.RunSeconds(UIFight.PanelSeconds + 0.1f);
+        host.Tap(InputControl.Space);
+        host.RunSeconds(UIFight.PanelSeconds + 0.1f);
+        Assert.False(Hud.taskBlack!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_sensitivity_reaches_the_save_only_through_the_pause_menu()
+    {
+        HeadlessHost host = Playing(1, () => PlayerSave.SetFloatSave(SaveKeys.SensitiveSave, 60f));
+        TouchPad pad = Manager.touchPad!.GetComponent<TouchPad>()!;
+        Assert.Equal((60f, 60f, 60f), (Hud.sSlider!.Value, pad.HorizontalAxis.Speed, pad.VerticalAxis.Speed));
+
+        host.Click("/Canvas/Pause");
+        host.Drag(PauseCard + "/SSlider", new System.Numerics.Vector2(-270f, 0f), new System.Numerics.Vector2(270f, 0f));
+        Assert.Equal(FightHudBuilder.SensitivityMax, pad.HorizontalAxis.Speed);
+        Assert.Equal(60f, Preferences.GetFloat(SaveKeys.SensitiveSave, 0f));
+        host.Click(PauseCard + "/Resume");
+        Assert.Equal(FightHudBuilder.SensitivityMax, Preferences.GetFloat(SaveKeys.SensitiveSave, 0f));
+
+        // A change left through the win panel is not kept.
+        Hud.ClickChangeSensitive(30f);
+        Assert.Equal(30f, pad.VerticalAxis.Speed);
+        host.WinAndWait();
+        host.Click(WinCard + "/BtnWinReturn");
+        host.FinishLoad();
+        Assert.Equal(("UIMain", 1, 1f), (SceneManager.GetActiveScene().Name, GameController.Level, Time.TimeScale));
+        Assert.Equal(FightHudBuilder.SensitivityMax, Preferences.GetFloat(SaveKeys.SensitiveSave, 0f));
+    }
+
+    [Fact]
+    public void The_sound_switches_set_the_stored_levels_and_the_next_level_shows_them()
+    {
+        HeadlessHost host = Playing(2);
+        AudioMixer volumes = host.World.Audio.Volumes;
+        volumes.Effects = 0.6f;
+        host.Click("/Canvas/Pause");
+        host.Click(PauseCard + "/Effects/Open");
+        host.Click(PauseCard + "/Music/Open");
+        Assert.Equal((0f, 0f), (volumes.Effects, volumes.Music));
+        Assert.True(Hud.vClose!.ActiveSelf && !Hud.vOpen!.ActiveSelf && Hud.bgmClose!.ActiveSelf);
+
+        host.Click(PauseCard + "/Effects/Close");
+        Assert.Equal(0.6f, volumes.Effects);
+
+        host.Click(PauseCard + "/BackMain");
+        host.FinishLoad();
+        Assert.Equal(("UIMain", 2), (SceneManager.GetActiveScene().Name, GameController.Level));
+        host.LoadScene("Fight");
+        host.RunFrame();
+        Assert.True(Hud.bgmClose!.ActiveSelf && !Hud.bgmOpen!.ActiveSelf && Hud.vOpen!.ActiveSelf);
+    }
+}
