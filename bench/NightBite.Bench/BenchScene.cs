@@ -7,7 +7,8 @@ namespace NightBite.Bench;
 
 /// <summary>
 /// A lit room-sized scene of 300 low-poly meshes (spheres of 81 vertices and boxes of 24), all in view, under a
-/// directional light and four point lights; a tenth of the materials are see-through; the level HUD on top.
+/// directional light and four point lights; a tenth of the materials are see-through; the level HUD on top, with
+/// a mosquito on a stand drawn through a render texture.
 /// </summary>
 internal static class BenchScene
 {
@@ -58,6 +59,12 @@ internal static class BenchScene
         // The level's own HUD: joystick, buttons, bars, task list and texts.
         Layers.Define(5, "UI");
         FightHudBuilder.Build();
+
+        // A turning mosquito on a stand: its own camera draws it into a picture the HUD shows.
+        Layers.Define(GameLayers.Stand, "Stand");
+        cameraGo.GetComponent<NightBite.Engine.Camera>()!.CullingMask = ~(1 << GameLayers.Stand);
+        StandView stand = UiKit.ModelView(world.Find("/Canvas")!, "BenchStand", UiPlace.Centre(300f, 150f, 240f, 180f), MosquitoModelBuilder.Build("wenzi"), GameLayers.Stand, 0.2f);
+        stand.Turntable.LocalRotateBy(new Vector3(0f, 360f, 0f), 6f).SetEase(Ease.Linear).SetLoops(-1, LoopMode.Restart);
         return world;
     }
 }

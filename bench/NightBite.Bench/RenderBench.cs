@@ -6,6 +6,7 @@ using NightBite.Desktop.Platform;
 using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
+using NightBite.Game;
 using Raylib_cs;
 
 namespace NightBite.Bench;
@@ -15,7 +16,7 @@ namespace NightBite.Bench;
 /// scaled to the window, widgets) side by side with a bare loop that draws the same meshes with the same shader
 /// from precomputed matrices. Rounds alternate so that drift hits both alike.
 /// </summary>
-internal static class RenderBench
+internal static partial class RenderBench
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -31,6 +32,8 @@ internal static class RenderBench
         RaylibLog.Install();
         Raylib.InitWindow(Width, Height, "NightBite render bench");
         Raylib.SetTargetFPS(0);
+        DeviceInfo.ScreenWidth = Width;
+        DeviceInfo.ScreenHeight = Height;
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
         try
         {
@@ -46,7 +49,7 @@ internal static class RenderBench
     {
         World world = BenchScene.Build();
         using var renderer = new SceneRenderer();
-        using var painter = new WidgetPainter();
+        using var painter = new WidgetPainter(renderer.Views);
         painter.Load("en");
         using var view = new OffscreenTarget();
         view.Ensure(Width, Height);
@@ -114,8 +117,8 @@ internal static class RenderBench
         Raylib.DrawText(Title, 40, Height - 60, 30, Raylib_cs.Color.White);
     }
 
-    /// <summary>The baseline: draw calls only, matrices and lights worked out once.</summary>
-    private sealed class BareLoop : IDisposable
+    /// <summary>The baseline: draw calls only, matrices and lights worked out once; the stand drawn into its own picture.</summary>
+    private sealed partial class BareLoop : IDisposable
     {
         private readonly LitShader shader = new();
         private readonly GpuMeshCache meshes = new();
@@ -138,7 +141,15 @@ internal static class RenderBench
             target = Raylib.LoadRenderTexture(width, height);
             foreach (GameObject go in world.EnumerateActive())
             {
-                if (go.GetComponent<MeshRenderer>() is { Mesh: not null } r)
+                if (go.Layer == GameLayers.Stand && go.GetComponent<MeshRenderer>() is { Mesh: not null } onStand)
+                {
+                    AddStandItem(go, onStand);
+                }
+                else if (go.GetComponent<NightBite.Engine.Camera>() is { TargetTexture: not null } standCamera)
+                {
+                    SetStand(world, standCamera);
+                }
+                else if (go.GetComponent<MeshRenderer>() is { Mesh: not null } r)
                 {
                     items.Add((meshes.Get(r.Mesh).Chunks[0], SpaceConversion.ModelMatrix(go.Transform.LocalToWorldMatrix), r.Material!));
                 }
@@ -171,6 +182,7 @@ internal static class RenderBench
 
         public void Frame()
         {
+            DrawStandPicture();
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(new Raylib_cs.Color(13, 15, 41, 255));
             Rlgl.SetClipPlanes(0.05, 100);
@@ -190,12 +202,14 @@ internal static class RenderBench
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
             StandInWidgets();
+            ShowStandPicture();
             Raylib.EndDrawing();
         }
 
         public void Dispose()
         {
             Raylib.UnloadRenderTexture(target);
+            Raylib.UnloadRenderTexture(standTarget);
             meshes.Dispose();
             shader.Dispose();
         }
