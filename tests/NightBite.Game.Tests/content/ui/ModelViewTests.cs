@@ -42,6 +42,12 @@ public class ModelViewTests
         Vector3 toTurntable = Vector3.Normalize(model.Parent!.Position - stand.Transform.Position);
         Assert.True(Vector3.Dot(aim, toTurntable) > 0.9999f);
         Assert.True(model.LocalPosition.Z > 0.03f, $"model offset {model.LocalPosition}");
+
+        // The turning stand costs the headless frame nothing once it runs.
+        host.RunFrames(60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
