@@ -41,20 +41,24 @@ public static partial class MenuScene
 
     private static void BuildCornerButtons(GameObject screen, UIStart controller)
     {
-        Button gift = UiKit.IconButton(screen, "DailyGift", UiPlace.Around(UiPlace.UpperRight, -196f, -56f, 92f, 92f), UiIcons.Circle, UiPalette.Purple, () => controller.clickDaillyGetMoney(string.Empty));
-        UiKit.Picture(gift.GameObject, "Icon", UiPlace.Centre(0f, 6f, 52f, 52f), MenuIcons.Gift, UiPalette.Accent);
-        Language.Attach(UiKit.Label(gift.GameObject, "Label", UiPlace.Centre(0f, -62f, 150f, 28f), string.Empty, 18, UiPalette.Text), "menu.dailyGift");
-        Image badge = UiKit.Picture(gift.GameObject, "AdsBadge", UiPlace.Around(UiPlace.UpperRight, -8f, -8f, 34f, 34f), UiIcons.Circle, UiPalette.Accent);
+        Button gift = PillButton(screen, "DailyGift", -130f, MenuIcons.Gift, "menu.dailyGift", () => controller.clickDaillyGetMoney(string.Empty));
+        Image badge = UiKit.Picture(gift.GameObject, "AdsBadge", UiPlace.Around(UiPlace.UpperRight, -4f, -4f, 34f, 34f), UiIcons.Circle, UiPalette.Accent);
         UiKit.Picture(badge.GameObject, "Icon", UiPlace.Centre(2f, 0f, 16f, 16f), UiIcons.Play, UiPalette.DarkText);
         controller.DaillyAdsImage = badge.GameObject;
+        PillButton(screen, "Skills", -204f, UiIcons.Bolt, "menu.skills", controller.ClickOpenTryPanel);
 
-        Button quit = UiKit.IconButton(screen, "Quit", UiPlace.Around(UiPlace.UpperRight, -74f, -56f, 92f, 92f), UiIcons.Circle, UiPalette.PanelDark, controller.ClickQuit);
-        UiKit.Picture(quit.GameObject, "Icon", UiPlace.Centre(0f, 4f, 50f, 50f), MenuIcons.Door, UiPalette.Moon);
-        Language.Attach(UiKit.Label(quit.GameObject, "Label", UiPlace.Centre(0f, -62f, 150f, 28f), string.Empty, 18, UiPalette.Text), "menu.quit");
+        Button quit = UiKit.IconButton(screen, "Quit", UiPlace.Around(UiPlace.UpperRight, -70f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, controller.ClickQuit);
+        UiKit.Picture(quit.GameObject, "Icon", UiPlace.Centre(0f, 2f, 46f, 46f), MenuIcons.Door, UiPalette.Moon);
+        Language.Attach(UiKit.Label(quit.GameObject, "Label", UiPlace.Centre(0f, -58f, 150f, 28f), string.Empty, 18, UiPalette.Text), "menu.quit");
+    }
 
-        Button skills = UiKit.IconButton(screen, "Skills", UiPlace.Around(UiPlace.UpperLeft, 150f, -130f, 236f, 60f), null, UiPalette.Purple, controller.ClickOpenTryPanel);
-        UiKit.Picture(skills.GameObject, "Icon", UiPlace.Around(UiPlace.UpperLeft, 32f, -30f, 38f, 38f), UiIcons.Bolt, UiPalette.Accent);
-        Language.Attach(UiKit.Label(skills.GameObject, "Label", UiPlace.Around(UiPlace.UpperLeft, 136f, -30f, 170f, 40f), string.Empty, 24, UiPalette.Text, TextAnchor.MiddleLeft, bold: true), "menu.skills");
+    // A wide button of the left column under the coin balance: an icon and a label.
+    private static Button PillButton(GameObject screen, string name, float y, Texture2D icon, string key, Action onClick)
+    {
+        Button button = UiKit.IconButton(screen, name, UiPlace.Around(UiPlace.UpperLeft, 150f, y, 236f, 60f), null, UiPalette.Purple, onClick);
+        UiKit.Picture(button.GameObject, "Icon", UiPlace.Around(UiPlace.UpperLeft, 32f, -30f, 38f, 38f), icon, UiPalette.Accent);
+        Language.Attach(UiKit.Label(button.GameObject, "Label", UiPlace.Around(UiPlace.UpperLeft, 136f, -30f, 170f, 40f), string.Empty, 24, UiPalette.Text, TextAnchor.MiddleLeft, bold: true), key);
+        return button;
     }
 
     private static void ShopButton(GameObject screen, string name, float x, Texture2D icon, string key, Action onClick)

@@ -47,11 +47,13 @@ public sealed partial class LevelScrollView
         float step = Step;
         if (direction == 1)
         {
-            if (r + step > space)
+            // Reaching the boundary exactly counts as crossing it; otherwise a step that divides the spacing would
+            // land on every boundary with nothing left over and glide past the item it should stop on.
+            if (r + step >= space)
             {
                 moveIdx = ((int)d / space) + 1;
                 LandOn(moveIdx);
-                if (moveIdx > maxIdx - 1 || !autoMove)
+                if (moveIdx >= maxIdx || !autoMove)
                 {
                     direction = 0;
                 }

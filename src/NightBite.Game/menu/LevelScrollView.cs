@@ -77,9 +77,9 @@ public sealed partial class LevelScrollView : ScrollRect
     public void OnNextClick()
     {
         moveIdx = CentredIdx + 1;
-        if (moveIdx > maxIdx - 1)
+        if (moveIdx > maxIdx)
         {
-            moveIdx = maxIdx - 1;
+            moveIdx = maxIdx;
             return;
         }
 

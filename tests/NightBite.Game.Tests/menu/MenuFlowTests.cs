@@ -1,0 +1,192 @@
+using NightBite.Engine;
+using NightBite.TestSupport;
+using static NightBite.Game.Tests.Menu.MenuStartUpTests;
+
+namespace NightBite.Game.Tests.Menu;
+
+public class MenuFlowTests
+{
+    private static float Balance => Preferences.GetFloat(SaveKeys.TotalMoney, -1f);
+
+    [Fact]
+    public void The_daily_gift_pays_at_once_after_midnight_and_asks_for_a_clip_again_the_same_day()
+    {
+        HeadlessHost host = OpenMenu(now: new DateTime(2025, 3, 14, 23, 59, 0));
+        UIStart menu = UIStart._Instance!;
+        Assert.True(menu.DaillyAdsImage!.ActiveSelf);
+
+        // The day the menu started: a watched clip pays 30, whatever text the reward brings.
+        host.Click("/Canvas/StartUI/DailyGift");
+        host.RunFrame();
+        Assert.Equal(30f, Balance);
+        Assert.Equal(14, Preferences.GetInt(SaveKeys.LastDay, -1));
+
+        DeviceInfo.LocalNow = () => new DateTime(2025, 3, 15, 0, 1, 0);
+        host.Click("/Canvas/StartUI/DailyGift");
+        Assert.Equal(60f, Balance);
+        Assert.Equal((15, 15, 15), (Preferences.GetInt(SaveKeys.LastDay, -1), menu.currentDay, menu.lastDay));
+        Assert.True(menu.DaillyAdsImage.ActiveSelf);
+        Assert.Equal("60", menu.MenutotalMoney!.Content);
+
+        host.Click("/Canvas/StartUI/DailyGift");
+        Assert.Equal(60f, Balance);
+        host.RunFrame();
+        Assert.Equal(90f, Balance);
+
+        Preferences.SetInt(SaveKeys.LastDay, UIStart.NoDay);
+        menu.InitGetDaillyBtnImage();
+        Assert.False(menu.DaillyAdsImage.ActiveSelf);
+        menu.DaillyGetCoinSuccess("500");
+        Assert.Equal(120f, Balance);
+    }
+
+    [Fact]
+    public void A_balance_shows_in_its_general_decimal_form_in_every_coin_text()
+    {
+        HeadlessHost host = GameHost.Create();
+        Preferences.SetFloat(SaveKeys.TotalMoney, 1234.5f);
+        OpenMenu(host);
+        UIStart menu = UIStart._Instance!;
+
+        Assert.All(new[] { menu.MenutotalMoney, menu.totalMoney, menu.totalMoney_Mosq, menu.totalMoney_Special }, t => Assert.Equal("1234.5", t!.Content));
+    }
+
+    public static TheoryData<string, int> LevelButtons => new()
+    {
+        { "/Canvas/StartUI/Start", 1 },
+        { "/Canvas/StartUI/FightMode", 0 },
+        { "/Canvas/StartUI/LevelScrollView/Content/Level1", 1 },
+        { "/Canvas/StartUI/LevelScrollView/Content/Level2", 2 },
+        { "/Canvas/StartUI/LevelScrollView/Content/Level3", 3 },
+        { "/Canvas/StartUI/LevelScrollView/Content/Level4", 4 },
+        { "/Canvas/StartUI/LevelScrollView/Content/Level0", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelButtons))]
+    public void Each_level_button_starts_its_level(string button, int level)
+    {
+        HeadlessHost host = OpenMenu();
+        GameController.Level = 3;
+        LevelScrollView strip = host.World.Find("/Canvas/StartUI/LevelScrollView")!.GetComponent<LevelScrollView>()!;
+        strip.JumpTo(Array.IndexOf(MenuScene.StripLevels, level));
+
+        host.Click(button);
+
+        Assert.Equal(level, GameController.Level);
+        Assert.True(host.Until(() => SceneManager.GetActiveScene().Name == "Fight", 10));
+        Assert.Null(UIStart._Instance);
+    }
+
+    [Fact]
+    public void The_arrows_step_the_level_strip_to_the_next_card_and_no_further_than_the_last()
+    {
+        HeadlessHost host = OpenMenu();
+        LevelScrollView strip = host.World.Find("/Canvas/StartUI/LevelScrollView")!.GetComponent<LevelScrollView>()!;
+        Transform content = strip.Content!.Transform;
+
+        for (int i = 0; i < 6; i++)
+        {
+            host.Click("/Canvas/StartUI/NextLevel");
+            host.RunFrames(30);
+        }
+
+        Assert.Equal(strip.origin.X - (4 * MenuScene.CardSpace), content.LocalPosition.X, 3);
+        host.Click("/Canvas/StartUI/LevelScrollView/Content/Level0");
+        Assert.Equal(0, GameController.Level);
+    }
+
+    [Fact]
+    public void The_shops_take_the_place_of_the_main_screen_and_their_back_buttons_bring_it_back()
+    {
+        HeadlessHost host = OpenMenu();
+        UIStart menu = UIStart._Instance!;
+        (string Open, string Back, GameObject? Shop)[] shops =
+        [
+            ("OutfitShop", "/Canvas/GirlShop/Back", menu.girlShop),
+            ("MosquitoShop", "/Canvas/MosqShop/Back", menu.MosqShop),
+            ("SpecialShop", "/Canvas/SpecialShop/Back", menu.specialShop),
+        ];
+        foreach ((string open, string back, GameObject? shop) in shops)
+        {
+            host.Click("/Canvas/StartUI/" + open);
+            Assert.True(shop!.ActiveSelf);
+            Assert.False(menu.startUI!.ActiveSelf || menu.girlAll!.ActiveSelf || menu.mosqAll!.ActiveSelf);
+
+            host.Click(back);
+            Assert.False(shop.ActiveSelf);
+            Assert.True(menu.startUI.ActiveSelf && menu.girlAll!.ActiveSelf && menu.mosqAll!.ActiveSelf);
+        }
+
+        Assert.Equal(0, menu.special_type);
+    }
+
+    [Fact]
+    public void The_notice_of_a_lost_network_shows_for_three_seconds_when_the_menu_comes_back()
+    {
+        HeadlessHost host = GameHost.Create();
+        NetworkNotice.Pending = true;
+        OpenMenu(host);
+        GameObject notice = UIStart._Instance!.NetworkPanel!;
+
+        Assert.True(notice.ActiveSelf);
+        Assert.False(NetworkNotice.Pending);
+        host.RunSeconds(2.9f);
+        Assert.True(notice.ActiveSelf);
+        host.RunSeconds(0.2f);
+        Assert.False(notice.ActiveSelf);
+
+        OpenMenu(host);
+        Assert.False(UIStart._Instance!.NetworkPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_a_probe_set_the_start_waits_for_its_answer_and_a_failed_probe_starts_nothing()
+    {
+        HeadlessHost host = OpenMenu();
+        string folder = DeviceInfo.PersistentDataPath;
+        GameSettings.ProbeUrl = new Uri(Path.Combine(folder, "missing.html")).AbsoluteUri;
+        GameController.Level = 3;
+
+        host.Click("/Canvas/StartUI/Start");
+        Assert.True(WaitFor(host, () => UIStart._Instance!.NetworkPanel!.ActiveSelf));
+        host.RunFrames(10);
+        Assert.Equal("UIMain", SceneManager.GetActiveScene().Name);
+
+        File.WriteAllText(Path.Combine(folder, "page.html"), "<html></html>");
+        GameSettings.ProbeUrl = new Uri(Path.Combine(folder, "page.html")).AbsoluteUri;
+        host.Click("/Canvas/StartUI/Start");
+        Assert.True(WaitFor(host, () => SceneManager.GetActiveScene().Name == "Fight"));
+        Assert.Equal(1, GameController.Level);
+    }
+
+    // The probe reads on the thread pool, so frames are stepped against the wall clock.
+    private static bool WaitFor(HeadlessHost host, Func<bool> condition)
+    {
+        DateTime end = DateTime.UtcNow.AddSeconds(10);
+        while (!condition() && DateTime.UtcNow < end)
+        {
+            host.RunFrame();
+            Thread.Sleep(2);
+        }
+
+        return condition();
+    }
+
+    [Fact]
+    public void Quitting_asks_first_and_staying_closes_the_question()
+    {
+        HeadlessHost host = OpenMenu();
+        UIStart menu = UIStart._Instance!;
+
+        host.Click("/Canvas/StartUI/Quit");
+        Assert.True(menu.QuitPanel!.ActiveSelf);
+        host.Click("/Canvas/QuitPanel/Card/Stay");
+        Assert.False(menu.QuitPanel.ActiveSelf);
+        Assert.False(host.World.QuitRequested);
+
+        host.Click("/Canvas/StartUI/Quit");
+        host.Click("/Canvas/QuitPanel/Card/Leave");
+        Assert.True(host.World.QuitRequested);
+    }
+}
