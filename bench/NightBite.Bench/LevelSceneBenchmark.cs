@@ -22,6 +22,9 @@ public class LevelSceneBenchmark
         host.RunFrames(240);
     }
 
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
     [Benchmark]
     public void Frame() => host.RunFrame();
 

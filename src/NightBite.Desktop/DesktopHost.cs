@@ -26,6 +26,7 @@ internal sealed class DesktopHost
     private readonly RawDevices devices = new();
     private readonly OffscreenTarget view = new();
     private readonly OffscreenTarget capture = new();
+    private readonly World world = new();
     private int appliedFrameRate = int.MinValue;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
@@ -36,6 +37,8 @@ internal sealed class DesktopHost
     /// <summary>Runs the game until the window closes (or the screenshot is saved); returns the exit code.</summary>
     public int Run()
     {
+        // The world exists from the start: the options, the window and the fonts all read its device facts.
+        World.Current = world;
         ApplyOptions();
         RaylibLog.Install();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
@@ -94,17 +97,17 @@ internal sealed class DesktopHost
     {
         if (options.DataDir is not null)
         {
-            DeviceInfo.PersistentDataPath = options.DataDir;
+            world.Device.PersistentDataPath = options.DataDir;
         }
 
         if (options.Language is not null)
         {
-            DeviceInfo.SystemLanguage = options.Language == "zh" ? "zh-CN" : "en-US";
+            world.Device.SystemLanguage = options.Language == "zh" ? "zh-CN" : "en-US";
         }
 
         if (options.Seed is int seed)
         {
-            GameRandom.Seed(seed);
+            world.Random.Seed(seed);
         }
 
         HudPreview.Panel = options.ShowPanel;
@@ -136,7 +139,7 @@ internal sealed class DesktopHost
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
         try
         {
-            World world = StartWorld(audio);
+            StartWorld(audio);
             return Loop(world, renderer, painter);
         }
         finally
@@ -145,14 +148,11 @@ internal sealed class DesktopHost
         }
     }
 
-    private World StartWorld(IAudioOutput audio)
+    private void StartWorld(IAudioOutput audio)
     {
-        var world = new World();
-        World.Current = world;
-
         // Set before the first scene so its sources start on the device at the player's levels.
         world.Audio.Output = audio;
-        world.Audio.Volumes.Attach(Preferences.Current);
+        world.Audio.Volumes.Attach(world.Preferences);
         world.Input.Bindings = BindingsFile.Load(BindingsFile.DefaultPath);
         GameContent.Install(world);
         if (options.Scene is not null)
@@ -161,7 +161,6 @@ internal sealed class DesktopHost
         }
 
         world.Scenes.LoadNow(0);
-        return world;
     }
 
     private int Loop(World world, SceneRenderer renderer, WidgetPainter painter)

@@ -27,6 +27,9 @@ internal sealed class RunningGame : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("NIGHTBITE_DATA_DIR");
         start.Environment["DISPLAY"] = display;
+
+        // The game is killed at the end, and a killed runtime cannot remove its debugging pipes from the temporary folder.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         environment(start);
         process = Process.Start(start) ?? throw new InvalidOperationException("The game could not be started.");
         process.ErrorDataReceived += (_, e) =>

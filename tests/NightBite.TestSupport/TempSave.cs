@@ -2,30 +2,17 @@ using NightBite.Engine;
 
 namespace NightBite.TestSupport;
 
-/// <summary>A fresh preference store in a temporary folder, deleted afterwards.</summary>
+/// <summary>A world with a fresh preference store in a temporary folder, for tests of the save code; deleted afterwards.</summary>
 public sealed class TempSave : IDisposable
 {
-    /// <summary>Opens an empty store in a new temporary folder.</summary>
-    public TempSave()
-    {
-        Folder = Path.Combine(Path.GetTempPath(), "nightbite-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
-        DeviceInfo.PersistentDataPath = Folder;
-        Preferences.Open(Folder);
-    }
+    private readonly HeadlessHost host = new();
+
+    /// <summary>Makes a new world current with an empty store in its own temporary folder.</summary>
+    public TempSave() => Preferences.Open(Folder);
 
     /// <summary>The folder holding the store.</summary>
-    public string Folder { get; }
+    public string Folder => host.DataFolder;
 
     /// <inheritdoc/>
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(Folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => host.Dispose();
 }

@@ -1,44 +1,26 @@
 namespace NightBite.Engine;
 
-/// <summary>The registry of templates and data assets by path, filled by the game's content at start.</summary>
+/// <summary>Static view of the current world's <see cref="ResourceRegistry"/>: templates and data assets by path.</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, object> Entries = new(StringComparer.Ordinal);
+    private static ResourceRegistry Registry => World.Current.Resources;
 
     /// <summary>Registers a template for a path; a later registration replaces an earlier one.</summary>
-    public static Template RegisterTemplate(string path, Func<GameObject> build)
-    {
-        var template = new Template(path, build);
-        Entries[path] = template;
-        return template;
-    }
+    public static Template RegisterTemplate(string path, Func<GameObject> build) => Registry.RegisterTemplate(path, build);
 
     /// <summary>Registers a data asset (or a factory for one) under a name.</summary>
-    public static void RegisterAsset(string path, Func<object> factory) => Entries[path] = new Lazy<object>(factory);
+    public static void RegisterAsset(string path, Func<object> factory) => Registry.RegisterAsset(path, factory);
 
     /// <summary>Loads what is registered at a path as the given type; null when nothing of that type is there.</summary>
     public static T? Load<T>(string path)
-        where T : class
-    {
-        if (!Entries.TryGetValue(path, out object? entry))
-        {
-            return null;
-        }
-
-        if (entry is Lazy<object> lazy)
-        {
-            entry = lazy.Value;
-        }
-
-        return entry as T;
-    }
+        where T : class => Registry.Load<T>(path);
 
     /// <summary>Loads a template; null when none is registered at the path.</summary>
-    public static Template? Load(string path) => Load<Template>(path);
+    public static Template? Load(string path) => Registry.Load<Template>(path);
 
     /// <summary>True when something is registered at the path.</summary>
-    public static bool Contains(string path) => Entries.ContainsKey(path);
+    public static bool Contains(string path) => Registry.Contains(path);
 
-    /// <summary>Removes every registration (used by hosts that start afresh).</summary>
-    public static void Clear() => Entries.Clear();
+    /// <summary>Removes every registration of the current world.</summary>
+    public static void Clear() => Registry.Clear();
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace NightBite.Engine;
 
 /// <summary>
@@ -27,11 +29,22 @@ public sealed partial class World
         Scenes = new SceneLoader(this);
     }
 
-    /// <summary>The world the game's static helpers act on; a host sets it before stepping.</summary>
+    /// <summary>The world the game's static helpers act on; a host sets it before stepping. Reading it before any host has set one fails.</summary>
+    [AllowNull]
     public static World Current
     {
-        get => current ??= new World();
+        get => current ?? throw new InvalidOperationException(
+            "No world is running: a host sets World.Current (a HeadlessHost or the desktop does) before the game's static helpers are used.");
         set => current = value;
+    }
+
+    /// <summary>Stops a world from being the current one, if it is; hosts call it when they end.</summary>
+    public static void Release(World world)
+    {
+        if (ReferenceEquals(current, world))
+        {
+            current = null;
+        }
     }
 
     /// <summary>The world's clock.</summary>

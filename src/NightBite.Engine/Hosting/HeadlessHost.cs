@@ -2,26 +2,35 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// Runs a world without a window: a fixed step, a seeded random source and no real time, so a run replays
-/// exactly. Tests and benchmarks drive it frame by frame.
+/// exactly. Tests and benchmarks drive it frame by frame. Its data folder is a temporary one of its own, deleted
+/// when the host is disposed, so a run leaves nothing behind and never touches the player's own files.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IDisposable
 {
+    private bool disposed;
+
     /// <summary>
-    /// Creates a host with a fresh world that records what it plays (a <see cref="RecordingAudioOutput"/>); the
-    /// configure action registers scenes and content.
+    /// Creates a host with a fresh world (the current one from now on) that records what it plays (a
+    /// <see cref="RecordingAudioOutput"/>) and keeps its files in <see cref="DataFolder"/>; the configure action
+    /// registers scenes and content.
     /// </summary>
     public HeadlessHost(Action<World>? configure = null, int seed = 1, float step = 1f / 60f)
     {
         Step = step;
         World = new World();
         World.Current = World;
+        DataFolder = ScratchFolders.Create("host");
+        World.Device.PersistentDataPath = DataFolder;
         World.Audio.Output = new RecordingAudioOutput();
-        GameRandom.Seed(seed);
+        World.Random.Seed(seed);
         configure?.Invoke(World);
     }
 
     /// <summary>The world being run.</summary>
     public World World { get; }
+
+    /// <summary>The host's own temporary data folder, where its preferences and caches go.</summary>
+    public string DataFolder { get; }
 
     /// <summary>Seconds per frame.</summary>
     public float Step { get; }
@@ -71,5 +80,28 @@ public sealed class HeadlessHost
     {
         World.Current = World;
         World.Scenes.LoadNow(name);
+    }
+
+    /// <summary>
+    /// Ends every host made so far, disposed or not: no world stays current and every host's data folder is deleted.
+    /// Test frameworks call it after each test, so a test that never disposes its host leaves nothing behind either.
+    /// </summary>
+    public static void EndAll()
+    {
+        World.Current = null;
+        ScratchFolders.DeleteAll();
+    }
+
+    /// <summary>Ends the host: its world stops being the current one and its data folder is deleted.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        World.Release(World);
+        ScratchFolders.Delete(DataFolder);
     }
 }

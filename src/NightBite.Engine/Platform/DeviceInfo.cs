@@ -1,58 +1,82 @@
-using System.Globalization;
-
 namespace NightBite.Engine;
 
-/// <summary>Facts about the device and operations on its display, filled in by the host at start.</summary>
+/// <summary>Static view of the current world's <see cref="DeviceFacts"/>, as the game's components read them.</summary>
 public static class DeviceInfo
 {
+    private static DeviceFacts Facts => World.Current.Device;
+
     /// <summary>The system language as a culture name such as "zh-CN" or "en-US".</summary>
-    public static string SystemLanguage { get; set; } = CultureInfo.CurrentUICulture.Name;
+    public static string SystemLanguage
+    {
+        get => Facts.SystemLanguage;
+        set => Facts.SystemLanguage = value;
+    }
 
     /// <summary>The device model text.</summary>
-    public static string DeviceModel { get; set; } = Environment.MachineName;
+    public static string DeviceModel
+    {
+        get => Facts.DeviceModel;
+        set => Facts.DeviceModel = value;
+    }
 
     /// <summary>The graphics device name (the desktop fills it from the GL renderer string).</summary>
-    public static string GraphicsDeviceName { get; set; } = "Headless";
+    public static string GraphicsDeviceName
+    {
+        get => Facts.GraphicsDeviceName;
+        set => Facts.GraphicsDeviceName = value;
+    }
 
     /// <summary>Current screen (window) width in pixels.</summary>
-    public static int ScreenWidth { get; set; } = 1280;
+    public static int ScreenWidth
+    {
+        get => Facts.ScreenWidth;
+        set => Facts.ScreenWidth = value;
+    }
 
     /// <summary>Current screen (window) height in pixels.</summary>
-    public static int ScreenHeight { get; set; } = 720;
+    public static int ScreenHeight
+    {
+        get => Facts.ScreenHeight;
+        set => Facts.ScreenHeight = value;
+    }
 
     /// <summary>Width of the 3D rendering resolution; 0 for the native (window) size.</summary>
-    public static int RenderWidth { get; private set; }
+    public static int RenderWidth => Facts.RenderWidth;
 
     /// <summary>Height of the 3D rendering resolution; 0 for the native (window) size.</summary>
-    public static int RenderHeight { get; private set; }
+    public static int RenderHeight => Facts.RenderHeight;
 
     /// <summary>The frame rate the game asks for; -1 for the platform default.</summary>
-    public static int TargetFrameRate { get; set; } = -1;
+    public static int TargetFrameRate
+    {
+        get => Facts.TargetFrameRate;
+        set => Facts.TargetFrameRate = value;
+    }
 
     /// <summary>The folder where preferences and caches live.</summary>
-    public static string PersistentDataPath { get; set; } = DataFolder.Default();
+    public static string PersistentDataPath
+    {
+        get => Facts.PersistentDataPath;
+        set => Facts.PersistentDataPath = value;
+    }
 
     /// <summary>The local wall clock; a test sets its own to cross midnight at will.</summary>
-    public static Func<DateTime> LocalNow { get; set; } = static () => DateTime.Now;
+    public static Func<DateTime> LocalNow
+    {
+        get => Facts.LocalNow;
+        set => Facts.LocalNow = value;
+    }
 
     /// <summary>True in a debug build.</summary>
-    public static bool IsDebugBuild { get; set; }
-#if DEBUG
-        = true;
-#endif
+    public static bool IsDebugBuild
+    {
+        get => Facts.IsDebugBuild;
+        set => Facts.IsDebugBuild = value;
+    }
 
     /// <summary>Sets the rendering resolution; on the desktop the window mode stays the player's choice.</summary>
-    public static void SetResolution(int width, int height, bool fullScreen)
-    {
-        RenderWidth = Math.Max(0, width);
-        RenderHeight = Math.Max(0, height);
-        Log.Info($"Rendering resolution set to {RenderWidth}x{RenderHeight}{(fullScreen ? ", full screen asked" : string.Empty)}.");
-    }
+    public static void SetResolution(int width, int height, bool fullScreen) => Facts.SetResolution(width, height, fullScreen);
 
-    /// <summary>Back to the native resolution (used by hosts that start afresh).</summary>
-    public static void ResetResolution()
-    {
-        RenderWidth = 0;
-        RenderHeight = 0;
-    }
+    /// <summary>Back to the native resolution.</summary>
+    public static void ResetResolution() => Facts.ResetResolution();
 }

@@ -3,27 +3,26 @@ using System.Diagnostics.CodeAnalysis;
 namespace NightBite.Engine;
 
 /// <summary>
-/// The game's preferences: static access to the current <see cref="PreferenceStore"/>, which by default lives in
-/// <see cref="DeviceInfo.PersistentDataPath"/>. Reads return the default for an absent key without storing it.
+/// The game's preferences: static access to the current world's <see cref="World.Preferences"/>, which by default
+/// lives in <see cref="DeviceInfo.PersistentDataPath"/>. Reads return the default for an absent key without storing it.
 /// </summary>
 public static class Preferences
 {
-    private static PreferenceStore? current;
-
     /// <summary>The store the static methods act on; opened in the persistent data folder on first use, and again after it is set to null.</summary>
     [AllowNull]
     public static PreferenceStore Current
     {
-        get => current ??= new PreferenceStore(Path.Combine(DeviceInfo.PersistentDataPath, PreferenceStore.FileName));
-        set => current = value;
+        get => World.Current.Preferences;
+        set => World.Current.Preferences = value;
     }
 
-    /// <summary>Opens the preferences file in a folder and makes it the current store.</summary>
+    /// <summary>Opens the preferences file in a folder and makes it the current world's store.</summary>
     public static PreferenceStore Open(string folder)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
-        current = new PreferenceStore(Path.Combine(folder, PreferenceStore.FileName));
-        return current;
+        var store = new PreferenceStore(Path.Combine(folder, PreferenceStore.FileName));
+        World.Current.Preferences = store;
+        return store;
     }
 
     /// <summary>The int under the key, or the default.</summary>

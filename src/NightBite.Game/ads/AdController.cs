@@ -8,7 +8,12 @@ namespace NightBite.Game;
 /// </summary>
 public sealed class AdController : Behaviour
 {
-    public static AdController? _instance;
+    // Kept by the current world, so a new world starts without one.
+    public static AdController? _instance
+    {
+        get => World.Current.Instances.Get<AdController>();
+        set => World.Current.Instances.Set(value);
+    }
 
     /// <summary>Rewards handed to the main thread, paid at the start of the next frame.</summary>
     private readonly Queue<int> pendingRewards = new();

@@ -8,7 +8,12 @@ public sealed class GirlCloths
     /// <summary>The resource name the catalogue is loaded by.</summary>
     public const string AssetName = "GirlCloths";
 
-    public static GirlCloths? _instance;
+    // Kept by the current world, so a new world starts without one.
+    public static GirlCloths? _instance
+    {
+        get => World.Current.Instances.Get<GirlCloths>();
+        set => World.Current.Instances.Set(value);
+    }
 
     public Dictionary<string, Girl> GirlDic = new();
     public List<Girl> Girls = new();

@@ -5,7 +5,12 @@ namespace NightBite.Game;
 /// <summary>Holds a list of outfit skins by key name; the content tool fills the outfit catalogue from it.</summary>
 public sealed class GirlSkinManager : Behaviour
 {
-    public static GirlSkinManager? instance;
+    // Kept by the current world, so a new world starts without one.
+    public static GirlSkinManager? instance
+    {
+        get => World.Current.Instances.Get<GirlSkinManager>();
+        set => World.Current.Instances.Set(value);
+    }
 
     public Dictionary<string, Skin> skinDic = new();
     public Skin[] skinAll = [];

@@ -8,7 +8,12 @@ public sealed class MosquitoProperty
     /// <summary>The resource name the catalogue is loaded by.</summary>
     public const string AssetName = "MosquitoProperty";
 
-    public static MosquitoProperty? _instance;
+    // Kept by the current world, so a new world starts without one.
+    public static MosquitoProperty? _instance
+    {
+        get => World.Current.Instances.Get<MosquitoProperty>();
+        set => World.Current.Instances.Set(value);
+    }
 
     public List<Mosquito> Mosquitos = new();
     public Dictionary<string, Mosquito> MosquitoDic = new();

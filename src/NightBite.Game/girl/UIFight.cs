@@ -10,7 +10,12 @@ namespace NightBite.Game;
 /// </summary>
 public sealed partial class UIFight : Behaviour
 {
-    public static UIFight? _Instance;
+    // Kept by the current world, so a new world starts without one.
+    public static UIFight? _Instance
+    {
+        get => World.Current.Instances.Get<UIFight>();
+        set => World.Current.Instances.Set(value);
+    }
 
     // Win panel.
     public GameObject? winBG;

@@ -8,7 +8,12 @@ namespace NightBite.Game;
 /// </summary>
 public sealed class RoundTaskLanguage : Behaviour
 {
-    public static RoundTaskLanguage? instance;
+    // Kept by the current world, so a new world starts without one.
+    public static RoundTaskLanguage? instance
+    {
+        get => World.Current.Instances.Get<RoundTaskLanguage>();
+        set => World.Current.Instances.Set(value);
+    }
 
     public RoundLanguage[] roundLang = [];
     public Dictionary<string, string> langDic = new(StringComparer.Ordinal);

@@ -8,7 +8,12 @@ namespace NightBite.Game;
 /// </summary>
 public sealed class AudioManager : Behaviour
 {
-    public static AudioManager? instance;
+    // Kept by the current world, so a new world starts without one.
+    public static AudioManager? instance
+    {
+        get => World.Current.Instances.Get<AudioManager>();
+        set => World.Current.Instances.Set(value);
+    }
 
     public AudioSource? wenzi;
     public AudioSource? wenziEffect;

@@ -10,7 +10,12 @@ namespace NightBite.Game;
 /// </summary>
 public sealed partial class GoManager : Behaviour
 {
-    public static GoManager? instance;
+    // Kept by the current world, so a new world starts without one.
+    public static GoManager? instance
+    {
+        get => World.Current.Instances.Get<GoManager>();
+        set => World.Current.Instances.Set(value);
+    }
 
     public GameObject? mGirl;
     public GameObject? girl1;

@@ -11,7 +11,12 @@ namespace NightBite.Game;
 /// </summary>
 public sealed partial class UIStart : Behaviour
 {
-    public static UIStart? _Instance;
+    // Kept by the current world, so a new world starts without one.
+    public static UIStart? _Instance
+    {
+        get => World.Current.Instances.Get<UIStart>();
+        set => World.Current.Instances.Set(value);
+    }
 
     // Main screen, its models and the coin texts.
     public GameObject? startUI;

@@ -194,6 +194,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void The_static_facade_acts_on_the_opened_store_and_reads_store_nothing()
     {
+        using var host = new HeadlessHost();
         try
         {
             NightBite.Engine.Preferences.Open(folder);

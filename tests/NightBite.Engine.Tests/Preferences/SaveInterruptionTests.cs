@@ -113,6 +113,9 @@ public sealed class SaveInterruptionTests : IDisposable
             start.ArgumentList.Add(arg);
         }
 
+        // A killed runtime cannot remove its debugging pipes from the temporary folder, so it makes none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+
         using Process child = Process.Start(start)!;
         child.ErrorDataReceived += (_, _) => { };
         child.BeginErrorReadLine();

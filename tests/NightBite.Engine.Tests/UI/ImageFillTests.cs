@@ -3,9 +3,14 @@ using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.UI;
 
-public class ImageFillTests
+public sealed class ImageFillTests : IDisposable
 {
+    // Widgets live in a world, so each test has one.
+    private readonly HeadlessHost host = new();
+
     private static readonly Rect Square = new(-50, -50, 100, 100);
+
+    public void Dispose() => host.Dispose();
 
     [Theory]
     // amount, origin, clockwise: the fan covers amount × the square (exact at eighths) and ends in that direction

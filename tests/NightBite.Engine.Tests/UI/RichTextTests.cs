@@ -2,8 +2,13 @@ using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.UI;
 
-public class RichTextTests
+public sealed class RichTextTests : IDisposable
 {
+    // Widgets live in a world, so each test has one.
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
     [Theory]
     // written, shown, runs as start:length:colour ('-' for the text's own colour)
     [InlineData("plain", "plain", "0:5:-")]

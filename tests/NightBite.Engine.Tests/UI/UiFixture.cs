@@ -8,9 +8,10 @@ internal static class UiFixture
 {
     public static HeadlessHost Host(int width = 1280, int height = 720)
     {
-        DeviceInfo.ScreenWidth = width;
-        DeviceInfo.ScreenHeight = height;
-        return new HeadlessHost();
+        var host = new HeadlessHost();
+        host.World.Device.ScreenWidth = width;
+        host.World.Device.ScreenHeight = height;
+        return host;
     }
 
     public static GameObject Canvas(string name = "Canvas", int sortOrder = 0)

@@ -17,6 +17,7 @@ public class LanguageTests
     [InlineData("", 1)]
     public void Chinese_of_any_script_is_entry_0_and_every_other_language_entry_1(string culture, int index)
     {
+        using HeadlessHost host = GameHost.Create();
         using var language = new SystemLanguage(culture);
 
         Assert.Equal(index, GameText.LanguageIndex);

@@ -31,8 +31,7 @@ public class TaskTextTests
     [InlineData(4, "16", "ja-JP")]
     public void A_level_start_shows_its_title_and_three_different_bite_tasks_and_mirrors_them_in_the_win_list(int level, string fourthKey, string culture)
     {
-        using var language = new SystemLanguage(culture);
-        (HeadlessHost host, Panel panel) = BuildPanel(level);
+        (HeadlessHost host, Panel panel) = BuildPanel(level, culture);
 
         host.RunFrame();
         Assert.Equal(GameText.Get("task.title." + level), panel.Title.Content);
@@ -142,9 +141,10 @@ public class TaskTextTests
         Assert.Equal(GameText.Get("task.part.3"), tipText.Content);
     }
 
-    private static (HeadlessHost Host, Panel Panel) BuildPanel(int level)
+    private static (HeadlessHost Host, Panel Panel) BuildPanel(int level, string culture = "en-US")
     {
         HeadlessHost host = GameHost.Create();
+        host.World.Device.SystemLanguage = culture;
         GameController.Level = level;
         host.World.BeginDeferredAwake();
         TaskTexts.CreateRoundTaskLanguage(new GameObject("Texts"));
