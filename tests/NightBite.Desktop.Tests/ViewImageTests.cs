@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game;
 using NightBite.TestSupport;
@@ -67,6 +68,40 @@ public sealed class ViewImageTests : IDisposable
         host.World.Find("/Canvas/Stand")!.SetActive(false);
         host.RunFrame();
         Assert.Equal(0, shot.Render(host.World).CountUnlike(200, 90, 320, 270, Bytes(ViewDemoScene.CardColor)));
+    }
+
+    public static TheoryData<string, Color, Color?, Color, (int, int, int)> Blends => new()
+    {
+        { "opaque surface", Color.Clear, Color.Red, Color.White, (255, 0, 0) },
+        { "half see-through surface", Color.Clear, Color.Red.WithAlpha(0.5f), Color.White, (128, 0, 128) },
+        { "half see-through background", Color.Green.WithAlpha(0.5f), null, Color.White, (0, 128, 128) },
+        { "view faded to half", Color.Clear, Color.Red, Color.White.WithAlpha(0.5f), (128, 0, 128) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blends))]
+    public void AViewLaysOverThePanelBehindAsItsSurfacesWouldInTheRoom(string what, Color background, Color? surface, Color tint, (int, int, int) expected)
+    {
+        World.Current = new World();
+        GameObject canvas = UiKit.CreateCanvas("Canvas").GameObject;
+        UiKit.Panel(canvas, "Behind", UiPlace.Fill, Color.Blue);
+        ViewImage view = UiKit.Node(canvas, "View", UiPlace.Fill).GameObject.AddComponent<ViewImage>();
+        view.Color = tint;
+        var camera = new GameObject("StandCamera").AddComponent<Camera>();
+        camera.TargetTexture = new RenderTexture(64, 36);
+        camera.Background = background;
+        camera.CullingMask = 1 << 9;
+        view.Texture = camera.TargetTexture;
+        if (surface is Color c)
+        {
+            var box = new GameObject("Box") { Layer = 9 };
+            box.Transform.Position = new Vector3(0f, 0f, 5f);
+            MeshRenderer renderer = box.AddComponent<MeshRenderer>();
+            renderer.Mesh = ScratchMeshes.Box(new Vector3(20f, 20f, 1f), Color.White);
+            renderer.Material = new Material("Surface", c) { Unlit = true };
+        }
+
+        shot.Render(World.Current).AssertNear(320, 180, expected, tolerance: 3, what: what);
     }
 
     private static int OutsideTheCard(Picture p, (int, int, int) colour) =>

@@ -17,6 +17,10 @@ internal sealed partial class SceneRenderer : IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
 
     private static readonly Material Fallback = new("Fallback", new NightBite.Engine.Color(0.7f, 0.7f, 0.7f));
 
@@ -67,12 +71,18 @@ internal sealed partial class SceneRenderer : IDisposable
             }
 
             Raylib.BeginTextureMode(Views.Prepare(texture));
+
+            // Coverage adds up in alpha, so the picture holds premultiplied colour: laid over the widgets behind it,
+            // a see-through wing or background shows them exactly as much as it would in the room.
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
             Clear(camera, keepAlpha: true);
             if (!camera.IsUiCamera)
             {
                 DrawView(camera, texture.Aspect);
             }
 
+            Raylib.EndBlendMode();
             Raylib.EndTextureMode();
         }
 
@@ -114,13 +124,15 @@ internal sealed partial class SceneRenderer : IDisposable
         shader.Dispose();
     }
 
-    // The main view is always opaque; a camera's own picture keeps the clear's alpha for the widgets behind it.
+    // The main view is always opaque; a camera's own picture keeps the clear's alpha, premultiplied, for the
+    // widgets behind it.
     private void Clear(Camera camera, bool keepAlpha)
     {
         switch (camera.Clear)
         {
             case CameraClear.SolidColor:
-                Raylib.ClearBackground(ColorBytes.From(keepAlpha ? camera.Background : camera.Background.WithAlpha(1f)));
+                NightBite.Engine.Color c = camera.Background;
+                Raylib.ClearBackground(ColorBytes.From(keepAlpha ? new NightBite.Engine.Color(c.R * c.A, c.G * c.A, c.B * c.A, c.A) : c.WithAlpha(1f)));
                 break;
             case CameraClear.DepthOnly:
                 Rlgl.DrawRenderBatchActive();

@@ -163,8 +163,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
             return;
         }
 
-        // Render textures are stored bottom row first: the quad's top edge takes the picture's last row.
-        QuadPainter.Quad(toScreen, rect, new Rect(0f, 1f, 1f, -1f), color, picture.Id);
+        // The picture holds premultiplied colour, so the tint is premultiplied too. Render textures are stored
+        // bottom row first: the quad's top edge takes the picture's last row.
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var tint = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        QuadPainter.Quad(toScreen, rect, new Rect(0f, 1f, 1f, -1f), tint, picture.Id);
+        Raylib.EndBlendMode();
     }
 
     private void DrawText(NightBite.Engine.Text text, Rect rect, in Matrix3x2 toScreen)
