@@ -24,4 +24,38 @@ public sealed partial class UIStart
         PlayClick();
         QuitPanel?.SetActive(false);
     }
+
+    // Back closes what is on top: the question, the offer, a shop; on the main screen it asks whether to quit.
+    protected override void Update()
+    {
+        if (!Input.WasPressed(GameAction.Back))
+        {
+            return;
+        }
+
+        if (QuitPanel is { ActiveSelf: true })
+        {
+            ClickQuitCancel();
+        }
+        else if (TryPanel is { ActiveSelf: true })
+        {
+            ClickCloseTryPanel();
+        }
+        else if (girlShop is { ActiveSelf: true })
+        {
+            ClickBack();
+        }
+        else if (MosqShop is { ActiveSelf: true })
+        {
+            ClickMosqBack();
+        }
+        else if (specialShop is { ActiveSelf: true })
+        {
+            ClickSpecialBack();
+        }
+        else if (startUI is { ActiveSelf: true })
+        {
+            ClickQuit();
+        }
+    }
 }

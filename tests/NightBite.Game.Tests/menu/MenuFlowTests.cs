@@ -189,4 +189,26 @@ public class MenuFlowTests
         host.Click("/Canvas/QuitPanel/Card/Leave");
         Assert.True(host.World.QuitRequested);
     }
+
+    [Fact]
+    public void Back_closes_what_is_on_top_and_on_the_main_screen_asks_whether_to_quit()
+    {
+        HeadlessHost host = OpenMenu();
+        UIStart menu = UIStart._Instance!;
+
+        host.Click("/Canvas/StartUI/MosquitoShop");
+        host.Press(GameAction.Back);
+        Assert.True(menu.startUI!.ActiveSelf && !menu.MosqShop!.ActiveSelf);
+
+        host.Click("/Canvas/StartUI/Skills");
+        host.Press(GameAction.Back);
+        Assert.False(menu.TryPanel!.ActiveSelf);
+        Assert.False(menu.QuitPanel!.ActiveSelf);
+
+        host.Press(GameAction.Back);
+        Assert.True(menu.QuitPanel.ActiveSelf);
+        host.Press(GameAction.Back);
+        Assert.False(menu.QuitPanel.ActiveSelf);
+        Assert.False(host.World.QuitRequested);
+    }
 }
