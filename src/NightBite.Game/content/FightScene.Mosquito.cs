@@ -76,7 +76,9 @@ public static partial class FightScene
         var go = new GameObject("FarCamera", rig);
         Camera far = go.AddComponent<Camera>();
         far.Depth = 1f;
-        far.FieldOfView = 62f;
+
+        // Narrow, so that from above and behind the mosquito still fills a good part of the picture.
+        far.FieldOfView = 30f;
         far.NearClip = 0.02f;
         far.FarClip = 40f;
         far.Background = new Color(0.02f, 0.02f, 0.05f);

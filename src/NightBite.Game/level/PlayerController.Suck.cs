@@ -11,6 +11,9 @@ public sealed partial class PlayerController
     /// <summary>Meter lost per second while it drains.</summary>
     public const float DrainRate = 0.6f;
 
+    /// <summary>How far the mosquito's head sits behind the tip of its proboscis, where the model has its origin.</summary>
+    public const float HeadBehindTip = 0.015f;
+
     /// <summary>Seconds from the bite to its mark on the skin.</summary>
     public const float BiteMarkDelay = 1.2f;
 
@@ -261,7 +264,9 @@ public sealed partial class PlayerController
             return;
         }
 
-        Vector3 at = Transform.Position + (Transform.Forward * Groups[group].Distance) - new Vector3(0f, 0.003f, 0f);
+        // The distances are measured from the mosquito's head; this model's origin is the tip of its proboscis.
+        Vector3 head = Transform.Position - (Transform.Forward * HeadBehindTip);
+        Vector3 at = head + (Transform.Forward * Groups[group].Distance) - new Vector3(0f, 0.003f, 0f);
         GameObject mark = Instantiate(redBan, at, Quaternion.Identity);
         mark.Transform.SetParent(hitParent, true);
     }

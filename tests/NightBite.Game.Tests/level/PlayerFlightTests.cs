@@ -100,6 +100,19 @@ public class PlayerFlightTests
     }
 
     [Fact]
+    public void Turning_to_face_a_wall_close_by_backs_the_rig_off_so_the_mosquito_stays_out_of_it()
+    {
+        MosquitoLevel level = MosquitoLevel.Load();
+        level.Rig.Position = new Vector3(3.7f, 2f, -2f);
+        level.Rig.WorldRotation = Quaternion.Identity;
+        level.Host.RunFrame();
+        level.Rig.WorldRotation = Rotation.Euler(0f, 90f, 0f);
+        level.Host.RunFrame();
+        Assert.True(level.Mosquito.Transform.Position.X < RoomLayout.Bedroom.Max.X);
+        Assert.True(level.Rig.Position.X < 3.65f);
+    }
+
+    [Fact]
     public void Flying_down_onto_her_lands_the_proboscis_on_her_skin_within_reach_of_the_aim()
     {
         MosquitoLevel level = MosquitoLevel.Load();

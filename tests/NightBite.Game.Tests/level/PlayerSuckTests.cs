@@ -154,7 +154,7 @@ public class PlayerSuckTests
 
         level.Host.RunSeconds(0.5f);
         GameObject mark = Assert.Single(Marks(arm));
-        Vector3 expected = tip + (level.Mosquito.Transform.Forward * 0.02f) - new Vector3(0f, 0.003f, 0f);
+        Vector3 expected = tip + (level.Mosquito.Transform.Forward * (0.02f - PlayerController.HeadBehindTip)) - new Vector3(0f, 0.003f, 0f);
 
         // It rides on her arm, which rises and falls a little as she breathes.
         Assert.True(Vector3.Distance(expected, mark.Transform.Position) < 0.01f);
