@@ -16,6 +16,12 @@ public sealed class Transform : Component
     /// <summary>The parent, or null for a root.</summary>
     public Transform? Parent { get; private set; }
 
+    /// <summary>Grows whenever this transform's world pose may have changed (its own or an ancestor's); colliders keep their shapes by it.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Grows whenever any transform's world pose may have changed; main thread only.</summary>
+    internal static int ChangeCount { get; private set; }
+
     /// <summary>The direct children in order of attachment.</summary>
     public IReadOnlyList<Transform> Children => children;
 
@@ -324,6 +330,8 @@ public sealed class Transform : Component
         }
 
         dirty = true;
+        Version++;
+        ChangeCount++;
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();

@@ -8,17 +8,54 @@ namespace NightBite.Engine;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
+    private Vector3 localCenter;
+    private float unscaledRadius = 0.5f;
+    private float unscaledHeight = 2f;
+    private int axisIndex = 1;
+
     /// <summary>The capsule's centre in the object's local space.</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => localCenter;
+        set
+        {
+            localCenter = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The radius of the rounded ends and the side, before scaling.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => unscaledRadius;
+        set
+        {
+            unscaledRadius = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The length from end to end, before scaling; never shorter than the diameter.</summary>
-    public float Height { get; set; } = 2f;
+    public float Height
+    {
+        get => unscaledHeight;
+        set
+        {
+            unscaledHeight = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The local axis the capsule runs along: 0 X, 1 Y, 2 Z.</summary>
-    public int Direction { get; set; } = 1;
+    public int Direction
+    {
+        get => axisIndex;
+        set
+        {
+            axisIndex = value;
+            ShapeChanged();
+        }
+    }
 
     internal override WorldShape WorldShape()
     {
@@ -33,9 +70,7 @@ public sealed class CapsuleCollider : Collider
         };
         float radius = MathF.Abs(Radius) * across;
         float halfHeight = MathF.Max(MathF.Abs(Height) * scale[axis] * 0.5f, radius);
-        Vector3 local = Vector3.Zero;
-        local[axis] = 1f;
-        Vector3 along = t.TransformDirection(local) * (halfHeight - radius);
+        Vector3 along = t.TransformDirection(AxisVector.Along(axis)) * (halfHeight - radius);
         Vector3 center = t.TransformPoint(Center);
         return new WorldShape(new CapsuleShape(center - along, center + along, radius));
     }

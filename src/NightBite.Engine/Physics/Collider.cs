@@ -7,6 +7,10 @@ namespace NightBite.Engine;
 public abstract class Collider : Behaviour
 {
     private PhysicsWorld? world;
+    private WorldShape cachedShape;
+    private int cachedTransformVersion = -1;
+    private int cachedShapeVersion = -1;
+    private int shapeVersion;
 
     private protected Collider()
     {
@@ -41,8 +45,20 @@ public abstract class Collider : Behaviour
     /// <summary>The axis-aligned box around the collider's shape in world space.</summary>
     public Bounds Bounds => WorldShape().Bounds;
 
+    /// <summary>Grows whenever any collider's own shape settings change; with the transforms' count it tells queries whether anything moved.</summary>
+    internal static int ShapeChangeCount { get; private set; }
+
     /// <summary>Identity of the collider within its world, given when it first joins; keys its pairs.</summary>
     internal int PhysicsId { get; set; }
+
+    /// <summary>When the collider last joined its world; queries break ties in this order.</summary>
+    internal int JoinOrder { get; set; }
+
+    /// <summary>The collider's place in its world's query grid, or -1.</summary>
+    internal int QuerySlot { get; set; } = -1;
+
+    /// <summary>Grows each time <see cref="CurrentShape"/> works the shape out afresh.</summary>
+    internal int ShapeStamp { get; private set; }
 
     /// <summary>The rigid body the last step found for this collider; messages also go to its object.</summary>
     internal Rigidbody? StepBody { get; set; }
@@ -52,6 +68,28 @@ public abstract class Collider : Behaviour
 
     /// <summary>The shape placed in world space as the object stands now.</summary>
     internal abstract WorldShape WorldShape();
+
+    /// <summary>The same shape as <see cref="WorldShape"/>, worked out again only after the transform or the settings changed.</summary>
+    internal WorldShape CurrentShape()
+    {
+        Transform t = Transform;
+        if (cachedTransformVersion != t.Version || cachedShapeVersion != shapeVersion)
+        {
+            cachedShape = WorldShape();
+            cachedTransformVersion = t.Version;
+            cachedShapeVersion = shapeVersion;
+            ShapeStamp++;
+        }
+
+        return cachedShape;
+    }
+
+    /// <summary>Called by the shape's setters, so a kept shape is worked out again.</summary>
+    private protected void ShapeChanged()
+    {
+        shapeVersion++;
+        ShapeChangeCount++;
+    }
 
     /// <summary>Joins the world's colliders.</summary>
     protected sealed override void OnEnable()

@@ -7,7 +7,8 @@ public sealed partial class PhysicsWorld
 {
     private const int MaxSubsteps = 16;
     private const int PushIterations = 4;
-    private readonly List<int> ownStates = new(8);
+    private static readonly List<int> NoStates = new(0);
+    private List<int> ownStates = NoStates;
     private readonly Dictionary<long, int> contactSeen = new(64);
     private readonly List<long> endedContacts = new(16);
     private ColliderState[] states = new ColliderState[128];
@@ -29,8 +30,20 @@ public sealed partial class PhysicsWorld
             Collider c = colliders[i];
             Rigidbody? body = c.AttachedRigidbody;
             c.StepBody = body;
-            states[i] = new ColliderState(c, c.WorldShape(), body, c.GameObject.Layer, c.IsTrigger);
+            states[i] = new ColliderState(c, ShapeOf(c), body, c.GameObject.Layer, c.IsTrigger);
+            if (body is not null)
+            {
+                if (body.StepStamp != step)
+                {
+                    body.StepStamp = step;
+                    body.StepStates.Clear();
+                }
+
+                body.StepStates.Add(i);
+            }
         }
+
+        PlaceStepStates();
     }
 
     private void RefreshShapes()
@@ -38,7 +51,11 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < stateCount; i++)
         {
             ref ColliderState s = ref states[i];
-            s.SetShape(s.Collider.WorldShape());
+            s.SetShape(ShapeOf(s.Collider));
+            if (UseBroadPhase)
+            {
+                PlaceState(i);
+            }
         }
     }
 
@@ -72,17 +89,14 @@ public sealed partial class PhysicsWorld
 
         v /= 1f + (MathF.Max(body.Drag, 0f) * dt);
 
-        ownStates.Clear();
+        ownStates = body.StepStamp == step ? body.StepStates : NoStates;
         float thickness = float.PositiveInfinity;
-        for (int i = 0; i < stateCount; i++)
+        for (int k = 0; k < ownStates.Count; k++)
         {
-            if (states[i].Body == body)
+            int i = ownStates[k];
+            if (!states[i].Trigger)
             {
-                ownStates.Add(i);
-                if (!states[i].Trigger)
-                {
-                    thickness = MathF.Min(thickness, states[i].Shape.Thickness);
-                }
+                thickness = MathF.Min(thickness, states[i].Shape.Thickness);
             }
         }
 
@@ -102,6 +116,7 @@ public sealed partial class PhysicsWorld
         }
 
         body.Velocity = v;
+        contactListOf = -1;
     }
 
     private void PushOut(Rigidbody body, ref Vector3 v)
@@ -117,35 +132,29 @@ public sealed partial class PhysicsWorld
                     continue;
                 }
 
-                for (int j = 0; j < stateCount; j++)
+                if (!UseBroadPhase)
                 {
-                    ref ColliderState other = ref states[j];
-                    if (other.Trigger || other.Body == body || !LayersCollide(states[i].Layer, other.Layer) ||
-                        !states[i].Bounds.Intersects(other.Bounds, ContactSkin) || Related(states[i].Collider, other.Collider))
+                    for (int j = 0; j < stateCount; j++)
                     {
-                        continue;
+                        pushed |= Touch(body, i, j, ref v);
                     }
 
-                    float depth = ShapeContact.Depth(states[i].Shape, other.Shape, out Vector3 normal);
-                    if (depth <= -ContactSkin)
-                    {
-                        continue;
-                    }
+                    continue;
+                }
 
-                    NoteContact(states[i].Collider, other.Collider, normal);
-                    if (depth <= 0f)
+                GatherContactCandidates(i, -1);
+                for (int c = 0; c < contactCandidates.Count; c++)
+                {
+                    int j = contactCandidates[c];
+                    if (Touch(body, i, j, ref v))
                     {
-                        continue;
-                    }
-
-                    // Two moving bodies share the correction by mass; a static or kinematic side does not give way.
-                    float share = other.Body is { IsSimulated: true } otherBody ? otherBody.Mass / (body.Mass + otherBody.Mass) : 1f;
-                    Translate(body, normal * (depth * share));
-                    pushed = true;
-                    float into = Vector3.Dot(v, normal);
-                    if (into < 0f)
-                    {
-                        v -= normal * into;
+                        // The body moved: unless it still covers the same cells, what it may touch is looked up again.
+                        pushed = true;
+                        if (ContactCellsChanged(i))
+                        {
+                            GatherContactCandidates(i, j);
+                            c = -1;
+                        }
                     }
                 }
             }
@@ -155,6 +164,40 @@ public sealed partial class PhysicsWorld
                 break;
             }
         }
+    }
+
+    /// <summary>Notes a contact between the body's solid state i and state j, pushing the body out; true when it was pushed.</summary>
+    private bool Touch(Rigidbody body, int i, int j, ref Vector3 v)
+    {
+        ref ColliderState other = ref states[j];
+        if (other.Trigger || other.Body == body || !LayersCollide(states[i].Layer, other.Layer) ||
+            !states[i].Bounds.Intersects(other.Bounds, ContactSkin) || Related(states[i].Collider, other.Collider))
+        {
+            return false;
+        }
+
+        float depth = ShapeContact.Depth(states[i].Shape, other.Shape, out Vector3 normal);
+        if (depth <= -ContactSkin)
+        {
+            return false;
+        }
+
+        NoteContact(states[i].Collider, other.Collider, normal);
+        if (depth <= 0f)
+        {
+            return false;
+        }
+
+        // Two moving bodies share the correction by mass; a static or kinematic side does not give way.
+        float share = other.Body is { IsSimulated: true } otherBody ? otherBody.Mass / (body.Mass + otherBody.Mass) : 1f;
+        Translate(body, normal * (depth * share));
+        float into = Vector3.Dot(v, normal);
+        if (into < 0f)
+        {
+            v -= normal * into;
+        }
+
+        return true;
     }
 
     private void Translate(Rigidbody body, Vector3 offset)
@@ -167,7 +210,12 @@ public sealed partial class PhysicsWorld
         body.Transform.Position += offset;
         for (int k = 0; k < ownStates.Count; k++)
         {
-            states[ownStates[k]].Translate(offset);
+            int i = ownStates[k];
+            states[i].Translate(offset);
+            if (UseBroadPhase)
+            {
+                PlaceMovedState(i);
+            }
         }
     }
 

@@ -24,15 +24,16 @@ public sealed partial class PhysicsWorld
         Collider? nearest = null;
         float best = maxDistance;
         Vector3 bestNormal = Vector3.Zero;
-        for (int i = 0; i < colliders.Count; i++)
+        List<Collider> candidates = UseBroadPhase && RayCandidates(origin, unit, maxDistance) ? queryCandidates : colliders;
+        for (int i = 0; i < candidates.Count; i++)
         {
-            Collider c = colliders[i];
+            Collider c = candidates[i];
             if (!Queryable(c, layerMask))
             {
                 continue;
             }
 
-            WorldShape shape = c.WorldShape();
+            WorldShape shape = ShapeOf(c);
             if (ShapeRaycast.Cast(shape, origin, unit, out float distance, out Vector3 normal) &&
                 (distance < best || (nearest is null && distance <= best)))
             {
@@ -55,11 +56,12 @@ public sealed partial class PhysicsWorld
         overlapScratch.Clear();
         var probe = new WorldShape(new SphereShape(center, MathF.Abs(radius)));
         Bounds reach = probe.Bounds;
-        for (int i = 0; i < colliders.Count; i++)
+        List<Collider> candidates = UseBroadPhase && BoxCandidates(reach) ? queryCandidates : colliders;
+        for (int i = 0; i < candidates.Count; i++)
         {
-            if (Overlaps(colliders[i], probe, reach, layerMask))
+            if (Overlaps(candidates[i], probe, reach, layerMask))
             {
-                overlapScratch.Add(colliders[i]);
+                overlapScratch.Add(candidates[i]);
             }
         }
 
@@ -75,11 +77,12 @@ public sealed partial class PhysicsWorld
         var probe = new WorldShape(new SphereShape(center, MathF.Abs(radius)));
         Bounds reach = probe.Bounds;
         int count = 0;
-        for (int i = 0; i < colliders.Count && count < results.Length; i++)
+        List<Collider> candidates = UseBroadPhase && BoxCandidates(reach) ? queryCandidates : colliders;
+        for (int i = 0; i < candidates.Count && count < results.Length; i++)
         {
-            if (Overlaps(colliders[i], probe, reach, layerMask))
+            if (Overlaps(candidates[i], probe, reach, layerMask))
             {
-                results[count++] = colliders[i];
+                results[count++] = candidates[i];
             }
         }
 
@@ -96,7 +99,7 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
-        WorldShape shape = c.WorldShape();
+        WorldShape shape = ShapeOf(c);
         return shape.Bounds.Intersects(reach) && ShapeContact.Depth(probe, shape, out _) >= 0f;
     }
 }

@@ -14,28 +14,24 @@ public sealed partial class PhysicsWorld
 
     private void FindTriggerPairs()
     {
-        for (int i = 0; i < stateCount; i++)
+        if (UseBroadPhase)
         {
-            ref ColliderState a = ref states[i];
-            for (int j = i + 1; j < stateCount; j++)
+            // The candidates come sorted by both indices, the order the every-pair loop below visits them in.
+            GatherTriggerCandidates();
+            for (int k = 0; k < pairCandidates.Count; k++)
             {
-                ref ColliderState b = ref states[j];
-                if ((!a.Trigger && !b.Trigger) || !LayersCollide(a.Layer, b.Layer) || !a.Bounds.Intersects(b.Bounds) ||
-                    (a.Body is not null && a.Body == b.Body) || Related(a.Collider, b.Collider) ||
-                    ShapeContact.Depth(a.Shape, b.Shape, out _) < 0f)
+                long key = pairCandidates[k];
+                TryTriggerPair((int)(key >> 32), (int)key);
+            }
+        }
+        else
+        {
+            for (int i = 0; i < stateCount; i++)
+            {
+                for (int j = i + 1; j < stateCount; j++)
                 {
-                    continue;
+                    TryTriggerPair(i, j);
                 }
-
-                long key = PairKey(a.Collider, b.Collider);
-                ref TriggerPair pair = ref CollectionsMarshal.GetValueRefOrAddDefault(triggerPairs, key, out bool known);
-                if (!known)
-                {
-                    pair = new TriggerPair(a.Collider, b.Collider);
-                    enterEvents.Add(key);
-                }
-
-                pair.Seen = step;
             }
         }
 
@@ -53,6 +49,28 @@ public sealed partial class PhysicsWorld
         {
             triggerPairs.Remove(endedTriggers[i]);
         }
+    }
+
+    private void TryTriggerPair(int i, int j)
+    {
+        ref ColliderState a = ref states[i];
+        ref ColliderState b = ref states[j];
+        if ((!a.Trigger && !b.Trigger) || !LayersCollide(a.Layer, b.Layer) || !a.Bounds.Intersects(b.Bounds) ||
+            (a.Body is not null && a.Body == b.Body) || Related(a.Collider, b.Collider) ||
+            ShapeContact.Depth(a.Shape, b.Shape, out _) < 0f)
+        {
+            return;
+        }
+
+        long key = PairKey(a.Collider, b.Collider);
+        ref TriggerPair pair = ref CollectionsMarshal.GetValueRefOrAddDefault(triggerPairs, key, out bool known);
+        if (!known)
+        {
+            pair = new TriggerPair(a.Collider, b.Collider);
+            enterEvents.Add(key);
+        }
+
+        pair.Seen = step;
     }
 
     /// <summary>Forgets every pair of a collider that left; the trigger pairs already entered owe an exit.</summary>

@@ -30,6 +30,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody> bodies = new(16);
     private readonly int[] layerCollisionMasks = CreateLayerMasks();
     private int nextId;
+    private int joinCount;
     private int step;
 
     /// <summary>The acceleration of every body that uses gravity, in units per second squared.</summary>
@@ -88,12 +89,16 @@ public sealed partial class PhysicsWorld
             collider.PhysicsId = ++nextId;
         }
 
+        collider.JoinOrder = ++joinCount;
         colliders.Add(collider);
+        membershipVersion++;
     }
 
     internal void Remove(Collider collider)
     {
         colliders.Remove(collider);
+        membershipVersion++;
+        LeaveQueryGrid(collider);
         DropPairsOf(collider);
     }
 

@@ -43,6 +43,12 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The body's velocity in world units per second.</summary>
     public Vector3 Velocity { get; set; }
 
+    /// <summary>The step's colliders that ride on this body, in step order; valid in the step numbered <see cref="StepStamp"/>.</summary>
+    internal List<int> StepStates { get; } = new(2);
+
+    /// <summary>The step that last filled <see cref="StepStates"/>.</summary>
+    internal int StepStamp { get; set; } = -1;
+
     /// <summary>True when the world moves this body: enabled, active and not kinematic.</summary>
     internal bool IsSimulated => world is not null && !isKinematic;
 

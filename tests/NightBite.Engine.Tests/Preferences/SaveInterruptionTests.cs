@@ -108,6 +108,8 @@ public sealed class SaveInterruptionTests : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // The writer needs no bit-exact floats, only a quick start.
+        start.Environment["DOTNET_TieredCompilation"] = "1";
         foreach (string arg in (string[])["exec", dll, SaveWriter.Mode, own])
         {
             start.ArgumentList.Add(arg);

@@ -71,9 +71,7 @@ internal static class ShapeContact
             }
         }
 
-        Vector3 face = Vector3.Zero;
-        face[axis] = local[axis] < 0f ? -1f : 1f;
-        normal = box.ToWorldDirection(face);
+        normal = box.ToWorldDirection(AxisVector.Along(axis, local[axis] < 0f ? -1f : 1f));
         return sphere.Radius + best;
     }
 
@@ -114,16 +112,14 @@ internal static class ShapeContact
         normal = Vector3.UnitY;
         for (int i = 0; i < 6; i++)
         {
-            Vector3 l = Vector3.Zero;
+            Vector3 l;
             if (i < 3)
             {
-                l[i] = 1f;
+                l = AxisVector.Along(i);
             }
             else
             {
-                Vector3 edge = Vector3.Zero;
-                edge[i - 3] = 1f;
-                l = Vector3.Cross(axis, edge);
+                l = Vector3.Cross(axis, AxisVector.Along(i - 3));
                 if (l.LengthSquared() < Tiny)
                 {
                     continue;

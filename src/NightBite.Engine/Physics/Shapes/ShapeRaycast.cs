@@ -70,8 +70,7 @@ internal static class ShapeRaycast
             if (t1 > near)
             {
                 near = t1;
-                entryNormal = Vector3.Zero;
-                entryNormal[axis] = di > 0f ? -1f : 1f;
+                entryNormal = AxisVector.Along(axis, di > 0f ? -1f : 1f);
             }
 
             far = MathF.Min(far, t2);
