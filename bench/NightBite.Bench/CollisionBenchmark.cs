@@ -24,7 +24,11 @@ public class CollisionBenchmark
     {
         Log.Enabled = false;
         host = new HeadlessHost();
-        host.World.Physics.UseBroadPhase = BroadPhase;
+        if (!BroadPhase)
+        {
+            CollisionScene.TryEveryPair(host.World);
+        }
+
         CollisionScene.Build(Colliders, seed: 11, churn: false);
         host.RunFrames(240);
     }

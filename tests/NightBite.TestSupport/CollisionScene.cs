@@ -45,6 +45,9 @@ public static partial class CollisionScene
         }
     }
 
+    /// <summary>Makes a world try every pair and scan every collider instead of using its grids: the reference the grids must match.</summary>
+    public static void TryEveryPair(World world) => world.Physics.UseBroadPhase = false;
+
     private static int AddOne(Random random, float half, int index, List<string>? record, bool churn, bool fallers)
     {
         Vector3 at = new(Range(random, -half + 0.5f, half - 0.5f), Range(random, 0.2f, 1.6f), Range(random, -half + 0.5f, half - 0.5f));
