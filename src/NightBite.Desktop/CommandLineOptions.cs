@@ -28,8 +28,8 @@ internal sealed class CommandLineOptions
           --seed N             seed of the game's random source
           --screenshot FILE    render a number of frames at a fixed step, save the last as a PNG, exit
           --frames N           frames rendered before the screenshot (default 120)
-          --show-panel NAME    for screenshots of the level HUD: open its win, fail or pause panel at level
-                               start instead of the briefing (a shown win pays its coins like a real one)
+          --show-panel NAME    for screenshots of the level HUD: open its win, fail, pause or try panel at
+                               level start instead of the briefing (a shown win pays its coins like a real one)
           --help               show this text
         """;
 
@@ -158,7 +158,7 @@ internal sealed class CommandLineOptions
         "--data-dir" => "a folder",
         "--scene" => "a scene name",
         "--screenshot" => "a .png file",
-        "--show-panel" => "win, fail or pause",
+        "--show-panel" => "win, fail, pause or try",
         _ => "a number",
     };
 

@@ -7,7 +7,7 @@ namespace NightBite.Game;
 public static class HudPreview
 {
     /// <summary>The panels that can be asked for.</summary>
-    public static readonly string[] Panels = ["win", "fail", "pause"];
+    public static readonly string[] Panels = ["win", "fail", "pause", "try"];
 
     /// <summary>The panel to open, or null for a normal level start.</summary>
     public static string? Panel;

@@ -15,6 +15,12 @@ public sealed partial class UIFight
     public GameObject? TryCloseBT;
     public Transform? gmInTry;
 
+    /// <summary>The card's picture of an outfit on offer.</summary>
+    public GameObject? clothInTry;
+
+    /// <summary>The card's view of <see cref="gmInTry"/>'s stand, shown while a mosquito is on offer.</summary>
+    public GameObject? MosquitoView;
+
     private string notify = string.Empty;
 
     /// <summary>Accepts the outfit on offer: the level manager asks for the advertisement and grants the try-out.</summary>
@@ -38,6 +44,8 @@ public sealed partial class UIFight
         Show(SkillTryBT, kind == TryOutKind.Skill);
         Show(skill1InTry, kind == TryOutKind.Skill && item == "1");
         Show(skill2InTry, kind == TryOutKind.Skill && item != "1");
+        Show(MosquitoView, kind == TryOutKind.Mosquito);
+        Show(clothInTry, kind == TryOutKind.Outfit);
         if (kind == TryOutKind.Mosquito)
         {
             TryRandomMosq(item);
@@ -70,6 +78,7 @@ public sealed partial class UIFight
         GameObject model = template.Create();
         model.Name = mosqChoice;
         model.Transform.SetParent(gmInTry, false);
+        SetLayer(model.Transform, gmInTry.GameObject.Layer);
         if (TryPose(mosqChoice) is (Vector3 position, Vector3 euler, float scale))
         {
             model.Transform.LocalPosition = position;
@@ -87,4 +96,14 @@ public sealed partial class UIFight
         "5" => (new Vector3(0f, 0.7f, 0f), new Vector3(0f, 90f, 0f), 6f),
         _ => null,
     };
+
+    // The stand's camera films its own layer only.
+    private static void SetLayer(Transform t, int layer)
+    {
+        t.GameObject.Layer = layer;
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            SetLayer(t.GetChild(i), layer);
+        }
+    }
 }

@@ -159,6 +159,9 @@ public sealed partial class UIFight : Behaviour
             case "fail":
                 FailJudge();
                 break;
+            case "try":
+                OfferTryOut(TryOutKind.Mosquito, "3");
+                break;
             default:
                 ClickStop();
                 break;

@@ -5,8 +5,8 @@ namespace NightBite.Game;
 
 public static partial class FightHudBuilder
 {
-    /// <summary>Where the try-out panel's model stands, far below the rooms so no level camera sees it.</summary>
-    public static readonly Vector3 TryStage = new(0f, -100f, 0f);
+    /// <summary>How far the try-out panel's camera stands from the mosquito on offer, in metres.</summary>
+    public const float TryCameraDistance = 3.4f;
 
     private static TryOffer BuildTryPanel(GameObject root)
     {
@@ -19,6 +19,7 @@ public static partial class FightHudBuilder
         UiKit.Picture(card.GameObject, "Halo", UiPlace.Centre(0f, 22f, 260f, 260f), UiIcons.Glow, UiPalette.Moon.WithAlpha(0.35f));
         Image picture = UiKit.Picture(card.GameObject, "Picture", UiPlace.Centre(0f, 22f, 190f, 190f), UiIcons.Star, UiPalette.Accent);
         GameObject skill1 = UiKit.Picture(card.GameObject, "Skill1", UiPlace.Centre(0f, 22f, 150f, 150f), UiIcons.Bolt, UiPalette.Accent).GameObject;
+        (GameObject view, GameObject camera, Transform holder) = BuildTryView(card.GameObject);
         GameObject skill2 = UiKit.Picture(card.GameObject, "Skill2", UiPlace.Centre(0f, 22f, 150f, 150f), UiIcons.Dress, UiPalette.Accent).GameObject;
         skill1.SetActive(false);
         skill2.SetActive(false);
@@ -43,24 +44,16 @@ public static partial class FightHudBuilder
         }, UiPalette.Purple, UiPalette.Text);
 
         panelObject.SetActive(false);
-        (GameObject camera, Transform holder) = BuildTryStage();
-        return new TryOffer(panelObject, title, picture, girlTry, mosqTry, skillTry, close, skill1, skill2, camera, holder);
+        return new TryOffer(panelObject, title, picture, girlTry, mosqTry, skillTry, close, skill1, skill2, view, camera, holder);
     }
 
-    // The mosquito on offer stands on its own stage with its own camera, switched off until a view shows it.
-    private static (GameObject Camera, Transform Holder) BuildTryStage()
+    // The mosquito on offer turns on a stand of its own, filmed into a view on the card; its holder starts empty.
+    private static (GameObject View, GameObject Camera, Transform Holder) BuildTryView(GameObject card)
     {
-        var stage = new GameObject("TryStage");
-        stage.Transform.Position = TryStage;
-        var holder = new GameObject("GmInTry", stage.Transform);
-        var cameraObject = new GameObject("UITryCamera", stage.Transform);
-        cameraObject.Transform.LocalPosition = new Vector3(0f, 0.6f, -4.5f);
-        cameraObject.Transform.LookAt(TryStage + new Vector3(0f, 0.6f, 0f));
-        Camera camera = cameraObject.AddComponent<Camera>();
-        camera.FieldOfView = 35f;
-        camera.Clear = CameraClear.DepthOnly;
-        cameraObject.SetActive(false);
-        return (cameraObject, holder.Transform);
+        var holder = new GameObject("GmInTry");
+        StandView stand = UiKit.ModelView(card, "MosquitoView", UiPlace.Centre(0f, 22f, 320f, 200f), holder, UiKit.StandLayer, TryCameraDistance, focus: Vector3.Zero);
+        stand.View.GameObject.SetActive(false);
+        return (stand.View.GameObject, stand.Camera.GameObject, holder.Transform);
     }
 
     private readonly record struct TryOffer(
@@ -73,6 +66,7 @@ public static partial class FightHudBuilder
         Button Close,
         GameObject Skill1,
         GameObject Skill2,
+        GameObject View,
         GameObject Camera,
         Transform Holder);
 }

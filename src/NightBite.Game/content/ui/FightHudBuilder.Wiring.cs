@@ -141,6 +141,8 @@ public static partial class FightHudBuilder
         hud.TryCloseBT = offer.Close.GameObject;
         hud.gmInTry = offer.Holder;
         hud.UITryCamera = offer.Camera;
+        hud.MosquitoView = offer.View;
+        hud.clothInTry = offer.Picture.GameObject;
         hud.skill1InTry = offer.Skill1;
         hud.skill2InTry = offer.Skill2;
         offer.GirlTry.OnClick.AddListener(hud.ClickTryClother);
