@@ -30,6 +30,10 @@ public static partial class FightScene
         EnemyController girl = figure.Root.AddComponent<EnemyController>();
         girl.spinePos = figure.SpinePos;
         girl.haloPrefab = figure.Halo;
+
+        // Her clips open and shut her eyes by their size; until the first one plays she sleeps.
+        figure.EyesOpen.Transform.LocalScale = Vector3.Zero;
+        figure.EyesOpen.SetActive(true);
         HoldSpray(figure.Bones[GirlBones.RightHand], "Paint", "Smoke", FightGrip);
         HoldSpray(figure.Bones[GirlBones.LeftHand], "PaintLeft", "SmokeLeft", Matrix4x4.Identity);
         for (int i = 0; i < figure.HitPositions.Count; i++)

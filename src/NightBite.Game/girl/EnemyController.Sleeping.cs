@@ -64,7 +64,7 @@ public sealed partial class EnemyController
     }
 
     // Draws 1 to 4 pick those poses; 0 and 5 to 7 all mean pose 0, so she lies on her back half the time.
-    private void ChangePose(int draw)
+    internal void ChangePose(int draw)
     {
         int pose = draw is >= 1 and <= 4 ? draw : 0;
         SetPose(pose);
