@@ -37,6 +37,7 @@ internal sealed class GirlStage
         PlayerSave.SeedFirstRun();
         GameController.Level = level;
         host.LoadScene("Fight");
+        host.PastBriefing();
         host.RunFrames(2);
         return new GirlStage(host);
     }
