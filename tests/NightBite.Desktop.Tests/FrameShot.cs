@@ -27,6 +27,8 @@ internal sealed class FrameShot : IDisposable
         frame.Ensure(Width, Height);
     }
 
+    public ViewTargets Views => renderer.Views;
+
     public void Compose(World world)
     {
         World.Current = world;

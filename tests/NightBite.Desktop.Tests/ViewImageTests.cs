@@ -50,7 +50,7 @@ public sealed class ViewImageTests : IDisposable
     }
 
     [Fact]
-    public void HidingTheStandHidesItsModelAndSteadyFramesAllocateNothing()
+    public void SteadyFramesAllocateNothingAndAHiddenOrGoneStandShowsNothingAndHoldsNoPicture()
     {
         for (int i = 0; i < 5; i++)
         {
@@ -68,6 +68,18 @@ public sealed class ViewImageTests : IDisposable
         host.World.Find("/Canvas/Stand")!.SetActive(false);
         host.RunFrame();
         Assert.Equal(0, shot.Render(host.World).CountUnlike(200, 90, 320, 270, Bytes(ViewDemoScene.CardColor)));
+
+        // A stand that is gone gives its picture back to the graphics card after a few seconds.
+        Assert.Equal(1, shot.Views.Count);
+        EngineObject.Destroy(host.World.Find("/Canvas/Stand"));
+        host.World.Find("/MainCamera")!.SetActive(false);
+        host.RunFrame();
+        for (int i = 0; i < 600; i++)
+        {
+            shot.Compose(host.World);
+        }
+
+        Assert.Equal(0, shot.Views.Count);
     }
 
     public static TheoryData<string, Color, Color?, Color, (int, int, int)> Blends => new()
