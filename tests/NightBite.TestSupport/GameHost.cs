@@ -14,9 +14,6 @@ public static class GameHost
 
     private static void Install(World world)
     {
-        // The settings file is read from the new data folder.
-        GameSettings.Reset();
-
         // The machine's own language must not decide what the scene tests read.
         world.Device.SystemLanguage = "en-US";
         GameContent.Install(world);

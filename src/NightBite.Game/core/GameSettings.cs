@@ -12,45 +12,35 @@ public static class GameSettings
     /// <summary>Environment variable holding the connectivity probe address.</summary>
     public const string ProbeUrlVariable = "NIGHTBITE_PROBE_URL";
 
-    private static string? probeUrl;
-    private static bool loaded;
-
     /// <summary>Address the level's connectivity probe fetches; empty when no probe should run.</summary>
     public static string ProbeUrl
     {
+        get => Loaded.ProbeUrl ?? string.Empty;
+        set => Loaded.ProbeUrl = value;
+    }
+
+    /// <summary>Forgets loaded values so the next read looks again.</summary>
+    public static void Reset() => World.Current.Instances.Set<Values>(null);
+
+    // Read once per world, from that world's data folder.
+    private static Values Loaded
+    {
         get
         {
-            EnsureLoaded();
-            return probeUrl ?? string.Empty;
-        }
+            Values? values = World.Current.Instances.Get<Values>();
+            if (values is null)
+            {
+                values = new Values { ProbeUrl = ReadFile("probeUrl") };
+                string? fromEnv = Environment.GetEnvironmentVariable(ProbeUrlVariable);
+                if (!string.IsNullOrWhiteSpace(fromEnv))
+                {
+                    values.ProbeUrl = fromEnv.Trim();
+                }
 
-        set
-        {
-            loaded = true;
-            probeUrl = value;
-        }
-    }
+                World.Current.Instances.Set(values);
+            }
 
-    /// <summary>Forgets loaded values so the next read looks again (hosts that start afresh).</summary>
-    public static void Reset()
-    {
-        loaded = false;
-        probeUrl = null;
-    }
-
-    private static void EnsureLoaded()
-    {
-        if (loaded)
-        {
-            return;
-        }
-
-        loaded = true;
-        probeUrl = ReadFile("probeUrl");
-        string? fromEnv = Environment.GetEnvironmentVariable(ProbeUrlVariable);
-        if (!string.IsNullOrWhiteSpace(fromEnv))
-        {
-            probeUrl = fromEnv.Trim();
+            return values;
         }
     }
 
@@ -74,5 +64,10 @@ public static class GameSettings
             Log.Error($"Settings file {path} could not be read: {e.Message}");
             return null;
         }
+    }
+
+    private sealed class Values
+    {
+        public string? ProbeUrl { get; set; }
     }
 }
