@@ -46,6 +46,9 @@ internal sealed class GameSession : IDisposable
         }
 
         start.Environment["DISPLAY"] = display;
+
+        // The game is killed at the end, and a killed runtime cannot remove its debugging pipes from the temporary folder.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("NIGHTBITE_DATA_DIR");
         return new GameSession(display, Process.Start(start)!);
