@@ -171,7 +171,7 @@ public static partial class FightScene
 
     private static (GameObject Root, Text Seconds) BuildCountdown(GameObject canvas)
     {
-        Image panel = UiKit.Panel(canvas, "Countdown", UiPlace.Around(UiPlace.Top, 0f, -46f, 150f, 64f), UiPalette.Panel.WithAlpha(0.8f));
+        Image panel = UiKit.Panel(canvas, "FightCountdown", UiPlace.Around(UiPlace.Top, 0f, -46f, 150f, 64f), UiPalette.Panel.WithAlpha(0.8f));
         panel.RaycastTarget = false;
         UiKit.Picture(panel.GameObject, "Clock", UiPlace.Around(new Vector2(0f, 0.5f), 34f, 0f, 40f, 40f), UiIcons.Ring, UiPalette.Accent);
         Text seconds = UiKit.Label(panel.GameObject, "Time", UiPlace.Around(UiPlace.Middle, 20f, 0f, 100f, 56f), "0", 40, UiPalette.Text, bold: true);

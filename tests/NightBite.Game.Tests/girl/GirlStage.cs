@@ -31,10 +31,11 @@ internal sealed class GirlStage
 
     public IReadOnlyList<PlayedSound> Played => ((RecordingAudioOutput)Host.World.Audio.Output).Played;
 
-    public static GirlStage Load(int level, int seed = 1)
+    public static GirlStage Load(int level, int seed = 1, Action? beforeLoad = null)
     {
         HeadlessHost host = GameHost.Create(seed);
         PlayerSave.SeedFirstRun();
+        beforeLoad?.Invoke();
         GameController.Level = level;
         host.LoadScene("Fight");
         host.PastBriefing();

@@ -16,7 +16,8 @@ public static partial class GirlAnimation
         AnimatorState againStand = c.AddState("AgainStand", GirlClips.AgainStand());
         dead.AddTransition(againStand).When("againStand").WithDuration(0.3f);
 
-        var fighting = new List<AnimatorState> { awake.Guard, awake.Chase, awake.Stand, damage, againStand };
+        // Getting up off the floor is seen through; a blow asked meanwhile waits for her guard.
+        var fighting = new List<AnimatorState> { awake.Guard, awake.Chase, awake.Stand, damage };
         var states = new AnimatorState[blows.Length];
         for (int i = 0; i < blows.Length; i++)
         {

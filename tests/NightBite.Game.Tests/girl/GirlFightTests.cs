@@ -1,0 +1,142 @@
+using System.Numerics;
+using NightBite.Engine;
+using NightBite.Game;
+
+namespace NightBite.Game.Tests.Girls;
+
+public class GirlFightTests
+{
+    [Fact]
+    public void A_counted_bite_gets_her_up_into_a_short_fight_with_its_countdown()
+    {
+        GirlStage stage = GirlStage.Load(1);
+        EnemyController girl = stage.Girl;
+        stage.Park(new Vector3(0.5f, 1.5f, 1.95f));
+        girl.isSleeping = false;
+        girl.ShortAttackMosquito();
+        Assert.Equal(10, girl.attackValue);
+
+        stage.Host.RunSeconds(4.5f);
+        Assert.Equal("SitUp", stage.State);
+        stage.Host.RunSeconds(2.1f);
+        Assert.InRange(stage.Animator.GetInteger("getup"), 1, 4);
+        Assert.StartsWith("GetUp", stage.State);
+        stage.Host.RunSeconds(3.8f);
+        Assert.True(stage.Animator.GetBool("wakeUp"));
+        Assert.False(girl.isFighting);
+        Assert.InRange(girl.shortAttackTime, 10f, 30f);
+        stage.Host.RunSeconds(2.1f);
+        Assert.True(girl.isFighting && stage.Manager.isLimitFly);
+        Assert.True(girl.countdown!.ActiveSelf);
+        float left = girl.shortAttackTime;
+        stage.Host.RunSeconds(1f);
+        Assert.Equal(((int)girl.shortAttackTime).ToString(System.Globalization.CultureInfo.InvariantCulture), girl.countdownTime!.Content);
+        Assert.Equal(left - 1f, girl.shortAttackTime, 1);
+    }
+
+    public static TheoryData<float, string> Heights => new()
+    {
+        { 2.4f, "Spray" },
+        { 2.0f, "Spray" },
+        { 1.99f, "Attack" },
+        { 1.8f, "Attack" },
+        { 1.79f, "PunchCenter" },
+        { 1.2f, "PunchCenter" },
+        { 1.19f, "PunchBottom" },
+        { 0.6f, "PunchBottom" },
+        { 0.59f, "KickBottom" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Heights))]
+    public void Within_reach_she_strikes_by_the_mosquitos_height_and_the_blow_lands(float height, string blow)
+    {
+        GirlStage stage = Fighting(1);
+        EnemyController girl = stage.Girl;
+        stage.Park(girl.Transform.Position + new Vector3(-0.7f, height, 0.2f));
+        int hp = stage.Mosquito.HP;
+        Assert.True(stage.Host.Until(() => stage.State == blow, 120), $"she played {stage.State}");
+        Assert.False(stage.Animator.GetBool("standWalk"));
+        stage.Host.RunSeconds(0.7f);
+        Assert.Equal(hp - 10, stage.Mosquito.HP);
+        Assert.Contains(stage.Played, s => s.Clip == (blow == "Spray" ? "spray" : "punch"));
+    }
+
+    [Theory]
+    [InlineData(1.9f, "Attack")]
+    [InlineData(2.1f, "Spray")]
+    public void A_short_fight_ending_mid_blow_sends_her_to_bed_a_second_later(float height, string blow)
+    {
+        GirlStage stage = Fighting(2);
+        EnemyController girl = stage.Girl;
+        stage.Park(girl.Transform.Position + new Vector3(-0.7f, height, 0f));
+        Assert.True(stage.Host.Until(() => stage.State == blow, 120));
+        girl.shortAttackTime = 0f;
+        stage.Host.RunFrame();
+        Assert.False(girl.isFighting);
+        Assert.False(girl.countdown!.ActiveSelf);
+        Assert.Equal("0", girl.countdownTime!.Content);
+        Assert.True(stage.Animator.GetBool("standWalk"));
+        Assert.True(girl.IsInvoking(nameof(EnemyController.BackToSleep)));
+        Assert.Equal(10, girl.attackValue);
+        stage.Host.RunSeconds(1.05f);
+        Assert.Equal(4, girl.attackValue);
+    }
+
+    [Fact]
+    public void A_short_fight_ending_while_she_walks_takes_her_straight_back_to_sleep()
+    {
+        GirlStage stage = Fighting(3);
+        EnemyController girl = stage.Girl;
+        Vector3 bed = girl.sleepPos!.Position;
+        stage.Park(new Vector3(-2f, 1.5f, -3f));
+        stage.Host.RunSeconds(2f);
+        Assert.Equal("StandWalk", stage.State);
+        girl.shortAttackTime = 0f;
+        stage.Host.RunFrame();
+        Assert.Equal(4, girl.attackValue);
+        Assert.False(girl.IsInvoking(nameof(EnemyController.BackToSleep)));
+
+        // Two seconds' pause, the three-second walk, the turn, then down into bed.
+        stage.Host.RunSeconds(5.2f);
+        Assert.True(Vector3.Distance(bed, girl.Transform.Position) < 0.01f);
+        Assert.False(girl.isSleeping);
+        stage.Host.RunSeconds(1.2f);
+        Assert.True(girl.isSleeping);
+        Assert.False(stage.Manager.isLimitFly || stage.Animator.GetBool("wakeUp"));
+        Assert.Equal(-90f, Rotation.ToEuler(girl.Transform.LocalRotation).Y - 360f, 1);
+        stage.Host.RunSeconds(3f);
+        Assert.Equal("Sleep0", stage.State);
+    }
+
+    [Fact]
+    public void She_chases_the_mosquito_round_the_bed_without_walking_through_furniture()
+    {
+        GirlStage stage = Fighting(3);
+        EnemyController girl = stage.Girl;
+        FloorPlan floor = girl.floorPlan!;
+        Vector3 target = new(3.4f, 1.5f, -1.1f);
+        stage.Park(target);
+        var flat = new Vector2(target.X, target.Z);
+        bool arrived = stage.Host.Until(() =>
+        {
+            Vector3 at = girl.Transform.Position;
+            Assert.True(floor.IsFree(new Vector2(at.X, at.Z)), $"she stands in furniture at {at}");
+            return Vector2.Distance(new Vector2(at.X, at.Z), flat) <= EnemyController.StrikeReach;
+        }, 600);
+        Assert.True(arrived, $"she stopped at {girl.Transform.Position}");
+        Assert.True(stage.Host.Until(() => stage.State == "PunchCenter", 120));
+    }
+
+    /// <summary>A level in which she has got up and fights, the mosquito parked far off.</summary>
+    private static GirlStage Fighting(int level)
+    {
+        GirlStage stage = GirlStage.Load(level);
+        stage.Park(new Vector3(0.5f, 1.5f, 1.95f));
+        stage.Girl.isSleeping = false;
+        stage.Girl.ShortAttackMosquito();
+        Assert.True(stage.Host.Until(() => stage.Girl.isFighting, 900));
+        stage.Girl.shortAttackTime = 1000f;
+        return stage;
+    }
+}
