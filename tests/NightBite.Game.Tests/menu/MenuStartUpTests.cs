@@ -99,6 +99,29 @@ public class MenuStartUpTests
     }
 
     [Theory]
+    [InlineData("SpecialCharacter#Two#1", 4)]
+    [InlineData("SpecialCharacter#Three#2", 5)]
+    [InlineData("SpecialCharacter#Four#3", -1)]
+    [InlineData("3#Gym#9", 2)]
+    public void The_main_screen_shows_the_model_of_the_choice_and_none_for_a_character_without_one(string choice, int shown)
+    {
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        Preferences.SetString(SaveKeys.FinalChoiceGirl, choice);
+        OpenMenu(host);
+        UIStart menu = UIStart._Instance!;
+
+        GameObject?[] girls = [menu.girl1, menu.girl2, menu.girl3, menu.girl4, menu.girl5, menu.girl6];
+        Assert.Equal(Enumerable.Range(0, 6).Select(i => i == shown), girls.Select(g => g!.ActiveSelf));
+        if (shown >= 0)
+        {
+            GirlChoice.TryParse(choice, out GirlChoice c);
+            GirlCloths.Instance!.GetGirlCloth(c.Girl, c.Cloth, out _, out Mesh? outfit);
+            Assert.Same(outfit, girls[shown]!.GetComponentInChildren<SkinnedMeshRenderer>()!.SharedMesh);
+        }
+    }
+
+    [Theory]
     [InlineData("1", SaveKeys.MosquitoSkill1)]
     [InlineData("2", SaveKeys.MosquitoSkill2)]
     [InlineData("", SaveKeys.MosquitoSkill2)]
