@@ -19,6 +19,10 @@ public class LevelSceneBenchmark
         PlayerSave.SeedFirstRun();
         GameController.Level = 1;
         host.LoadScene("Fight");
+
+        // Measured in play, not paused behind the level's briefing.
+        host.RunFrame();
+        host.PastBriefing();
         host.RunFrames(240);
     }
 

@@ -119,6 +119,7 @@ public static partial class FightScene
             mosquito.farCamera = far;
             mosquito.GirlHPAll = hud.GirlHealth;
             mosquito.taskText = [.. hud.TaskTexts];
+            mosquito.taskRate = [.. hud.TaskProgress];
             mosquito.taskCompleteTip = hud.TaskBanner;
             mosquito.blackCircle = hud.AttackCover;
             mosquito.blackTimer = hud.AttackCoverText;
