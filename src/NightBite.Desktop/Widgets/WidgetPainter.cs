@@ -22,6 +22,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private readonly List<Rect> clips = new(4);
     private readonly ViewTargets? views;
     private bool loaded;
+    private float seconds;
     private int frames;
 
     /// <summary>Creates a painter; view widgets show the pictures of the given renderer's cameras.</summary>
@@ -51,6 +52,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
             Load(DeviceInfo.SystemLanguage);
         }
 
+        seconds = (float)world.Clock.UnscaledElapsed;
         var screen = new Vector2(Math.Max(windowWidth, 1), Math.Max(windowHeight, 1));
         Rlgl.DrawRenderBatchActive();
 
@@ -88,10 +90,14 @@ internal sealed unsafe class WidgetPainter : IDisposable
     {
         Matrix3x2 toScreen = frame.ToCanvas * canvasToScreen;
         IReadOnlyList<Component> components = go.Components;
+        bool focused = false;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
+                case Selectable { HasFocus: true }:
+                    focused = true;
+                    break;
                 case NightBite.Engine.Image { IsActiveAndEnabled: true } image:
                     DrawImage(image, frame.Rect, toScreen);
                     break;
@@ -123,6 +129,11 @@ internal sealed unsafe class WidgetPainter : IDisposable
         if (clipped)
         {
             PopClip();
+        }
+
+        if (focused)
+        {
+            FocusOutline.Draw(frame.Rect, toScreen, seconds);
         }
     }
 

@@ -57,6 +57,9 @@ public sealed class ActionMap
         Array.Clear(drivenAxes);
     }
 
+    /// <summary>True when the action is held at the end of the frame, leaving out a press already let go.</summary>
+    internal bool IsDown(GameAction action) => held[(int)action];
+
     /// <summary>Works out this frame's actions from the controls; called by the input state at the start of the frame.</summary>
     internal void Update(ControlSnapshot controls, InputBindings bindings)
     {

@@ -7,7 +7,8 @@ namespace NightBite.Engine;
 /// Routes the pointer to widgets once per frame: down, up, click, begin-drag, drag and end-drag go to the
 /// top-most widget under the pointer whose graphic takes hits (canvases by sort order, then later siblings and
 /// children above earlier ones), and from there up to the nearest object with a handler for that event.
-/// Inactive objects and disabled components are passed over. It also feeds typed characters to the focused field.
+/// Inactive objects and disabled components are passed over. Each frame it also lets action shortcuts press their
+/// widgets, moves and activates the focus of the top focus scope, and feeds typed characters to the focused field.
 /// </summary>
 public sealed partial class EventSystem
 {
@@ -83,6 +84,8 @@ public sealed partial class EventSystem
             Release(pos);
         }
 
+        StepShortcuts(input.Actions);
+        StepFocus(input.Actions);
         if (FocusedField is { } field)
         {
             if (!field.IsActiveAndEnabled || !field.Interactable)
@@ -115,6 +118,7 @@ public sealed partial class EventSystem
         data.PointerDrag = dragTarget;
         pressing = true;
         dragging = false;
+        FollowPointerWithFocus(hit);
         if (downTarget is not null)
         {
             Send(downTarget, Kind.Down);
@@ -165,12 +169,15 @@ public sealed partial class EventSystem
     {
         GameObject? hit = Raycast(pos);
         data.Hit = hit;
-        if (downTarget is not null)
+
+        // A widget that an action still holds stays pressed; the action's release ends the press.
+        bool heldOn = downTarget is not null && HeldByShortcut(downTarget);
+        if (downTarget is not null && !heldOn)
         {
             Send(downTarget, Kind.Up);
         }
 
-        if (clickTarget is not null && FindHandler(hit, Kind.Click) == clickTarget)
+        if (clickTarget is not null && !heldOn && FindHandler(hit, Kind.Click) == clickTarget)
         {
             Send(clickTarget, Kind.Click);
         }

@@ -4,7 +4,8 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// A control that picks a value between a minimum and a maximum: a press jumps to the pointer, a drag follows it.
-/// The fill rectangle stretches to the value and the handle sits at it; both move by their anchors.
+/// The fill rectangle stretches to the value and the handle sits at it; both move by their anchors. With the
+/// focus, navigating along it steps the value.
 /// </summary>
 public class Slider : Selectable, IBeginDragHandler, IDragHandler
 {
@@ -117,6 +118,34 @@ public class Slider : Selectable, IBeginDragHandler, IDragHandler
             FollowPointer(eventData.Position);
         }
     }
+
+    /// <summary>Steps the value a tenth of its range (one for whole numbers) when navigating along the slider.</summary>
+    internal override bool TakeNavigation(MoveDirection direction)
+    {
+        bool horizontal = Direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft;
+        int sign = (horizontal, direction) switch
+        {
+            (true, MoveDirection.Right) or (false, MoveDirection.Up) => 1,
+            (true, MoveDirection.Left) or (false, MoveDirection.Down) => -1,
+            _ => 0,
+        };
+        if (sign == 0)
+        {
+            return false;
+        }
+
+        if (Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom)
+        {
+            sign = -sign;
+        }
+
+        float step = wholeNumbers ? 1f : Math.Abs(max - min) * 0.1f;
+        Value = value + (sign * step * Math.Sign(max - min));
+        return true;
+    }
+
+    /// <inheritdoc/>
+    internal override bool ConfirmClicks => false;
 
     private void FollowPointer(Vector2 screenPoint)
     {

@@ -28,6 +28,7 @@ public static partial class MenuScene
         BuildTryPanel(root, controller);
         BuildNetworkNotice(root, controller);
         BuildQuitPanel(root, controller);
+        BuildFocus(controller);
     }
 
     // The room seen from the wardrobe side toward the window, dimmed so the screen's widgets read well.

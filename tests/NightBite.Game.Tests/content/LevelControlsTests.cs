@@ -30,4 +30,26 @@ public class LevelControlsTests
         float expected = FightScene.DefaultFlySpeed * (2f - (1f / PlayerController.FlyAcceleration));
         Assert.InRange(Vector3.Dot(rig.Position - start, forward), 0.9f * expected, 1.1f * expected);
     }
+
+    [Fact]
+    public void The_skill_keys_work_the_skill_buttons_and_a_locked_skill_offers_its_unlock()
+    {
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        PlayerSave.SetIntSave(SaveKeys.MosquitoSkill1, 1);
+        GameController.Level = 1;
+        host.LoadScene("Fight");
+        host.RunFrames(2);
+        GoManager manager = GoManager.instance!;
+
+        host.HoldControl(InputControl.L, 1);
+        Assert.NotNull(manager.StartTimer1IE);
+
+        // Skill two is locked: its key reaches the cover over it, as a click there would.
+        Assert.True(manager.skill2AD!.ActiveSelf);
+        host.Press(GameAction.Skill2);
+        host.RunFrame();
+        Assert.False(manager.skill2AD.ActiveSelf);
+        Assert.Null(manager.StartTimer2IE);
+    }
 }

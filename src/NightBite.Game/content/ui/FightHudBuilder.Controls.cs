@@ -62,6 +62,7 @@ public static partial class FightHudBuilder
     {
         RectTransform slot = UiKit.Node(root, "Skill" + number + "Slot", UiPlace.Around(UiPlace.LowerRight, x, y, 104f, 104f));
         Button button = UiKit.IconButton(slot.GameObject, "Skill" + number, UiPlace.Fill, UiIcons.Circle, SkillColor, onSkill);
+        button.GameObject.AddComponent<ActionShortcut>().Action = number == 1 ? GameAction.Skill1 : GameAction.Skill2;
         Image icon = UiKit.Picture(slot.GameObject, "Icon", UiPlace.Centre(0f, 0f, 58f, 58f), picture, UiPalette.Accent);
         Pulse(button.GameObject, icon.GameObject);
 

@@ -43,6 +43,7 @@ public static partial class FightHudBuilder
         WireOutcome(hud, status, win, fail);
         WirePause(hud, pause, paused);
         WireTryOut(hud, offer);
+        AddFocus(root);
 
         return new FightHudRefs
         {

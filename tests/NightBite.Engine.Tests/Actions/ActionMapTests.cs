@@ -2,7 +2,7 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.TestSupport;
 
-namespace NightBite.Engine.Tests.Input;
+namespace NightBite.Engine.Tests.Actions;
 
 public class ActionMapTests
 {

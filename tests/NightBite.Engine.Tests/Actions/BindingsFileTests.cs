@@ -1,7 +1,7 @@
 using NightBite.Engine;
 using NightBite.TestSupport;
 
-namespace NightBite.Engine.Tests.Input;
+namespace NightBite.Engine.Tests.Actions;
 
 public sealed class BindingsFileTests : IDisposable
 {
