@@ -32,9 +32,10 @@ public static partial class MenuScene
         // The content's pivot sits on the first card's centre, so its start position centres card 0.
         var contentPlace = UiPlace.Pinned(UiPlace.Middle, new Vector2(CardWidth * 0.5f / contentWidth, 0.5f), 0f, 0f, contentWidth, CardHeight);
         RectTransform content = UiKit.Node(window.GameObject, "Content", contentPlace);
+        var cards = new Button[StripLevels.Length];
         for (int k = 0; k < StripLevels.Length; k++)
         {
-            LevelCard(content.GameObject, k, StripLevels[k], controller);
+            cards[k] = LevelCard(content.GameObject, k, StripLevels[k], controller);
         }
 
         LevelScrollView strip = window.GameObject.AddComponent<LevelScrollView>();
@@ -46,12 +47,15 @@ public static partial class MenuScene
         strip.space = CardSpace;
         strip.walkSpeed = 1800f;
         strip.maxIdx = StripLevels.Length - 1;
+        LevelStripCards usable = window.GameObject.AddComponent<LevelStripCards>();
+        usable.strip = strip;
+        usable.cards = cards;
 
         Arrow(screen, "LastLevel", ColumnX - (CardWidth * 0.5f) - 44f, turned: false, strip.OnLastClick, strip.OnClickCannel);
         Arrow(screen, "NextLevel", ColumnX + (CardWidth * 0.5f) + 44f, turned: true, strip.OnNextClick, strip.OnClickCannel);
     }
 
-    private static void LevelCard(GameObject content, int k, int level, UIStart controller)
+    private static Button LevelCard(GameObject content, int k, int level, UIStart controller)
     {
         var place = UiPlace.Pinned(UiPlace.LowerLeft, UiPlace.Middle, (CardWidth * 0.5f) + (k * CardSpace), CardHeight * 0.5f, CardWidth - 16f, CardHeight - 8f);
         Button card = UiKit.IconButton(content, "Level" + level, place, null, CardColours[k], () => controller.ClickLevel(level));
@@ -60,6 +64,7 @@ public static partial class MenuScene
         string key = "menu.level." + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Language.Attach(UiKit.Label(card.GameObject, "Name", UiPlace.Around(UiPlace.UpperLeft, 232f, -38f, 260f, 40f), string.Empty, 30, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true), key);
         Language.Attach(UiKit.Label(card.GameObject, "Subtitle", UiPlace.Around(UiPlace.UpperLeft, 232f, -80f, 260f, 32f), string.Empty, 21, UiPalette.Text, TextAnchor.MiddleLeft), key + ".name");
+        return card;
     }
 
     private static void Arrow(GameObject screen, string name, float x, bool turned, Action press, Action release)

@@ -92,6 +92,8 @@ public class MenuFlowTests
         }
 
         Assert.Equal(strip.origin.X - (4 * MenuScene.CardSpace), content.LocalPosition.X, 3);
+        Button[] cards = strip.GetComponent<LevelStripCards>()!.cards;
+        Assert.Equal([false, false, false, false, true], cards.Select(c => c.Interactable));
         host.Click("/Canvas/StartUI/LevelScrollView/Content/Level0");
         Assert.Equal(0, GameController.Level);
     }
