@@ -15,6 +15,8 @@ public sealed partial class EnemyController
     // The countdown shows whole seconds; the texts are made once.
     private static readonly string[] Seconds = MakeSeconds(301);
 
+    private int shownSeconds = -1;
+
     private void FightStep(float deltaTime)
     {
         if (countdown is not null && countdown.ActiveInHierarchy)
@@ -98,6 +100,7 @@ public sealed partial class EnemyController
         if (countdownTime is not null)
         {
             countdownTime.Content = Seconds[0];
+            shownSeconds = 0;
         }
 
         countdown?.SetActive(false);
@@ -105,12 +108,13 @@ public sealed partial class EnemyController
 
     private void ShowSeconds(float seconds)
     {
-        if (countdownTime is null)
+        int whole = (int)seconds;
+        if (countdownTime is null || whole == shownSeconds)
         {
             return;
         }
 
-        int whole = (int)seconds;
+        shownSeconds = whole;
         countdownTime.Content = whole >= 0 && whole < Seconds.Length ? Seconds[whole] : whole.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

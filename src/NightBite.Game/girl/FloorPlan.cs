@@ -12,6 +12,9 @@ public sealed class FloorPlan
     // Corners are set this far off their footprint, so a route along an edge never counts as crossing it.
     private const float CornerGap = 0.02f;
 
+    // Grazing a footprint by less than this is not standing in it, for walks and for checks alike.
+    private const float Graze = 1e-3f;
+
     private readonly List<(Vector2 Min, Vector2 Max)> obstacles = new();
     private readonly Vector2 roomMin;
     private readonly Vector2 roomMax;
@@ -57,7 +60,7 @@ public sealed class FloorPlan
 
         foreach ((Vector2 min, Vector2 max) in obstacles)
         {
-            if (p.X > min.X && p.Y > min.Y && p.X < max.X && p.Y < max.Y)
+            if (p.X > min.X + Graze && p.Y > min.Y + Graze && p.X < max.X - Graze && p.Y < max.Y - Graze)
             {
                 return false;
             }
@@ -180,9 +183,8 @@ public sealed class FloorPlan
     // Whether the segment passes through the inside of the box; running along an edge or touching a corner is fine.
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 min, Vector2 max)
     {
-        const float Shrink = 1e-3f;
-        min += new Vector2(Shrink);
-        max -= new Vector2(Shrink);
+        min += new Vector2(Graze);
+        max -= new Vector2(Graze);
         Vector2 d = b - a;
         float enter = 0f, leave = 1f;
         for (int axis = 0; axis < 2; axis++)

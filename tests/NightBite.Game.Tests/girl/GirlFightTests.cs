@@ -128,6 +128,29 @@ public class GirlFightTests
         Assert.True(stage.Host.Until(() => stage.State == "PunchCenter", 120));
     }
 
+    [Fact]
+    public void Following_a_mosquito_round_the_room_she_keeps_clear_of_walls_and_furniture()
+    {
+        GirlStage stage = Fighting(1);
+        EnemyController girl = stage.Girl;
+        FloorPlan floor = girl.floorPlan!;
+        Transform mosquito = stage.Manager.wenzi!.Transform;
+        float walked = 0f;
+        Vector3 last = girl.Transform.Position;
+        for (int i = 0; i < 1800; i++)
+        {
+            float angle = i / 60f * 0.9f;
+            mosquito.Position = new Vector3(2.8f * MathF.Cos(angle), 1.5f, 4.5f * MathF.Sin(angle));
+            stage.Host.RunFrame();
+            Vector3 at = girl.Transform.Position;
+            Assert.True(floor.IsFree(new Vector2(at.X, at.Z)), $"she stands in furniture at {at}");
+            walked += Vector3.Distance(last, at);
+            last = at;
+        }
+
+        Assert.InRange(walked, 40f, 60f);
+    }
+
     /// <summary>A level in which she has got up and fights, the mosquito parked far off.</summary>
     private static GirlStage Fighting(int level)
     {
