@@ -64,16 +64,12 @@ public sealed partial class UIFight
             .OnComplete(() => PauseBehindBriefing(black, opener));
     }
 
-    private void PauseBehindBriefing(GameObject? black, GameObject? opener)
+    private static void PauseBehindBriefing(GameObject? black, GameObject? opener)
     {
         Time.TimeScale = 0f;
         SetButtons(black, true);
         SetButtons(opener, true);
-        BriefingOpened?.Invoke(black);
     }
-
-    /// <summary>Raised when a task or tip panel has opened and waits for the player; focus goes to its first button.</summary>
-    public event Action<GameObject?>? BriefingOpened;
 
     /// <summary>Opens the task panel during play; the level keeps running.</summary>
     public void ClickTaskBT() => OpenPanel(taskBlack, taskTipAll);
@@ -87,7 +83,7 @@ public sealed partial class UIFight
     /// <summary>Closes the tip panel and lets the level run.</summary>
     public void CloseTipBlack() => ClosePanel(tipBlack, tipAll, tipBT);
 
-    private void OpenPanel(GameObject? black, GameObject? panel)
+    private static void OpenPanel(GameObject? black, GameObject? panel)
     {
         ClickSound();
         SetButtons(black, false);
@@ -99,11 +95,7 @@ public sealed partial class UIFight
         }
 
         panel.Transform.ScaleTo(1f, PanelSeconds).SetEase(Ease.Linear);
-        panel.Transform.LocalMoveTo(Vector3.Zero, PanelSeconds).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            SetButtons(black, true);
-            BriefingOpened?.Invoke(black);
-        });
+        panel.Transform.LocalMoveTo(Vector3.Zero, PanelSeconds).SetEase(Ease.Linear).OnComplete(() => SetButtons(black, true));
     }
 
     private static void ClosePanel(GameObject? black, GameObject? panel, GameObject? opener)

@@ -74,9 +74,6 @@ public sealed partial class UIFight
 
         SetButton(btnFailReturn, true);
         SetButton(btnFailReplay, true);
-        FailButtonsReady?.Invoke();
     }
 
-    /// <summary>Raised when the failure panel's buttons become pressable; focus goes to its first button.</summary>
-    public event Action? FailButtonsReady;
 }

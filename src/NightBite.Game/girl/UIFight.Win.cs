@@ -139,7 +139,6 @@ public sealed partial class UIFight
             SetButton(btnWinDoubleAward, !isHadDouble);
             SetButton(btnWinNext, true);
             SetButtons(fightWinBT, true);
-            WinButtonsReady?.Invoke();
         });
         gift?.Transform.ShakeScale(10f, 0.5f, 2f, 100f);
         colorPaper?.Transform.LocalMoveY(69f, 2f).SetDelay(2f);
@@ -177,6 +176,4 @@ public sealed partial class UIFight
         FadeTo(coin, 0f, 1.5f).SetLoops(-1);
     }
 
-    /// <summary>Raised when the win panel's buttons become pressable; focus goes to its first button.</summary>
-    public event Action? WinButtonsReady;
 }

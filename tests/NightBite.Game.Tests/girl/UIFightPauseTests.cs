@@ -93,4 +93,47 @@ public class UIFightPauseTests
         host.RunFrame();
         Assert.True(Hud.bgmClose!.ActiveSelf && !Hud.bgmOpen!.ActiveSelf && Hud.vOpen!.ActiveSelf);
     }
+
+    [Fact]
+    public void Every_panel_opens_with_its_first_button_focused_and_the_keys_work_it()
+    {
+        HeadlessHost host = LevelPlay.LoadLevel(1);
+        EventSystem events = host.World.Ui.Events;
+        host.Until(() => Time.TimeScale == 0f, 600);
+        host.RunFrame();
+        Assert.Equal("Start", events.FocusedSelectable?.GameObject.Name);
+        host.Tap(InputControl.Enter);
+        host.RunSeconds(UIFight.PanelSeconds + 0.1f);
+
+        host.Tap(InputControl.Escape);
+        host.RunFrame();
+        Assert.Equal("Resume", events.FocusedSelectable?.GameObject.Name);
+        host.Tap(InputControl.Left);
+        Assert.Equal("BackMain", events.FocusedSelectable?.GameObject.Name);
+        host.Tap(InputControl.Right);
+        host.Tap(InputControl.Enter);
+        Assert.Equal((false, 1f), (Hud.IsPaused, Time.TimeScale));
+        Assert.Null(events.FocusedSelectable);
+
+        host.WinAndWait();
+        Assert.Equal("BtnWinNext", events.FocusedSelectable?.GameObject.Name);
+        float coins = Coins;
+        host.Tap(InputControl.Left);
+        Assert.Equal("BtnWinDoubleAward", events.FocusedSelectable?.GameObject.Name);
+        host.Tap(InputControl.Enter);
+        host.RunFrame();
+        Assert.Equal(coins + Hud.roundMoney1, Coins);
+    }
+
+    [Fact]
+    public void The_failure_panel_focuses_trying_again_once_its_buttons_wake()
+    {
+        HeadlessHost host = Playing(2);
+        Hud.FailJudge();
+        host.RunSeconds(UIFight.FailButtonsSeconds + 0.2f);
+        Assert.Equal("FailReplayBT", host.World.Ui.Events.FocusedSelectable?.GameObject.Name);
+        host.Tap(InputControl.Enter);
+        host.FinishLoad();
+        Assert.Equal(("Loading", 2), (SceneManager.GetActiveScene().Name, GameController.Level));
+    }
 }

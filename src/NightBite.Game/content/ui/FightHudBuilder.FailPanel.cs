@@ -44,8 +44,9 @@ public static partial class FightHudBuilder
             leaves[i] = leaf.GameObject;
         }
 
-        Button menu = FailButton(b, "FailBackBT", -112f, "hud.fail.menu", HudIcons.Home, UiPalette.Purple, UiPalette.Text);
+        // Trying again comes first, so the panel's focus starts there.
         Button replay = FailButton(b, "FailReplayBT", 112f, "hud.fail.replay", HudIcons.Replay, UiPalette.Accent, UiPalette.DarkText);
+        Button menu = FailButton(b, "FailBackBT", -112f, "hud.fail.menu", HudIcons.Home, UiPalette.Purple, UiPalette.Text);
         return new FailPanel(veil, plate.GameObject, leaves, menu, replay);
     }
 

@@ -18,4 +18,13 @@ public static partial class FightHudBuilder
             }
         }
     }
+
+    // A panel whose first button in tree order is not the one to start on names it; the briefings carry the
+    // focus on their start button too, though the HUD answers their confirm and back itself.
+    private static void FocusFirst(GameObject panel, Selectable first)
+    {
+        FocusScope scope = panel.GetComponent<FocusScope>() ?? panel.AddComponent<FocusScope>();
+        scope.CloseOnBack = false;
+        scope.FirstSelected = first;
+    }
 }

@@ -68,11 +68,12 @@ public static partial class FightHudBuilder
             coins[i] = UiKit.Picture(sum.GameObject, "MoneyMove" + (i + 1), UiPlace.Centre(coinStarts[i].X, coinStarts[i].Y, 34f, 34f), HudIcons.Coin, UiPalette.Accent).GameObject;
         }
 
-        Button back = WinButton(c, "BtnWinReturn", -250f, "hud.win.menu", HudIcons.Home, UiPalette.Purple, UiPalette.Text);
-        Button twice = WinButton(c, "BtnWinDoubleAward", 0f, "hud.win.double", UiIcons.Play, UiPalette.Blood, UiPalette.Text);
+        // The way on comes first, so the panel's focus starts there.
         Button next = WinButton(c, "BtnWinNext", 250f, "hud.win.next", HudIcons.Next, UiPalette.Accent, UiPalette.DarkText);
         Button again = WinButton(c, "FightWinBT", 250f, "hud.win.again", HudIcons.Replay, UiPalette.Accent, UiPalette.DarkText);
         again.GameObject.SetActive(false);
+        Button back = WinButton(c, "BtnWinReturn", -250f, "hud.win.menu", HudIcons.Home, UiPalette.Purple, UiPalette.Text);
+        Button twice = WinButton(c, "BtnWinDoubleAward", 0f, "hud.win.double", UiIcons.Play, UiPalette.Blood, UiPalette.Text);
 
         // Paper showers in front of the card: one falls from above the stage, two burst beside the gift.
         GameObject shower = UiKit.Picture(stage, "ColorPaper", UiPlace.Centre(0f, 560f, 900f, 320f), HudIcons.Confetti, UiPalette.Accent).GameObject;

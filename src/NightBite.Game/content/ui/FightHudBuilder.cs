@@ -44,6 +44,9 @@ public static partial class FightHudBuilder
         WirePause(hud, pause, paused);
         WireTryOut(hud, offer);
         AddFocus(root);
+        FocusFirst(tasks.Black, tasks.Start);
+        FocusFirst(tips.Black, tips.Start);
+        FocusFirst(paused.Veil, paused.Resume);
 
         return new FightHudRefs
         {
