@@ -69,7 +69,8 @@ public static partial class MenuScene
 
     private static void Arrow(GameObject screen, string name, float x, bool turned, Action press, Action release)
     {
-        Image arrow = UiKit.Panel(screen, name, UiPlace.Centre(x, StripY, 64f, 64f), UiPalette.PanelDark, UiIcons.Circle);
+        // A button, so the focus reaches it; the trigger glides while it is held and stops the glide when let go.
+        Button arrow = UiKit.IconButton(screen, name, UiPlace.Centre(x, StripY, 64f, 64f), UiIcons.Circle, UiPalette.PanelDark, null);
         Image icon = UiKit.Picture(arrow.GameObject, "Icon", UiPlace.Centre(turned ? 3f : -3f, 0f, 34f, 34f), MenuIcons.ArrowLeft, UiPalette.Accent);
         if (turned)
         {
