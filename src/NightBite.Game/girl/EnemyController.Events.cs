@@ -88,6 +88,25 @@ public sealed partial class EnemyController
     /// <summary>A third kind of blow lands.</summary>
     public void Attack3() => PlayEffect(8);
 
+    // While a can sprays, its mist keeps pointing at the mosquito as her hand moves.
+    protected override void LateUpdate()
+    {
+        if (wenzi is null || manager is null)
+        {
+            return;
+        }
+
+        if (paint is { ActiveSelf: true } && manager.smoke is { } right)
+        {
+            right.Transform.LookAt(wenzi.Transform.Position);
+        }
+
+        if (manager.paintLeft is { ActiveSelf: true } && manager.smokeLeft is { } left)
+        {
+            left.Transform.LookAt(wenzi.Transform.Position);
+        }
+    }
+
     private void ShowSpray(GameObject? cloud, GameObject? nozzle)
     {
         cloud?.SetActive(true);
