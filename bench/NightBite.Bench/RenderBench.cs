@@ -32,9 +32,6 @@ internal static partial class RenderBench
         RaylibLog.Install();
         Raylib.InitWindow(Width, Height, "NightBite render bench");
         Raylib.SetTargetFPS(0);
-        DeviceInfo.ScreenWidth = Width;
-        DeviceInfo.ScreenHeight = Height;
-        DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
         try
         {
             return Measure(frames, picture);
@@ -48,6 +45,11 @@ internal static partial class RenderBench
     private static int Measure(int frames, string? picture)
     {
         World world = BenchScene.Build();
+
+        // The device facts belong to the world, so they are filled once it exists.
+        DeviceInfo.ScreenWidth = Width;
+        DeviceInfo.ScreenHeight = Height;
+        DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
         using var renderer = new SceneRenderer();
         using var painter = new WidgetPainter(renderer.Views);
         painter.Load("en");
