@@ -23,13 +23,15 @@ public static partial class FightHudBuilder
     {
         Image black = UiKit.Panel(root, "TaskBlack", UiPlace.Fill, UiPalette.Veil);
         Button close = black.GameObject.AddComponent<Button>();
-        Image card = UiKit.Panel(black.GameObject, "TaskTipAll", UiPlace.Centre(0f, 0f, 720f, 540f), UiPalette.Panel);
+        // The card fits its rows: the bath level has two and a hint under them.
+        int[] order = TaskRowOrder();
+        float height = 540f - ((TaskCount - order.Length) * BriefRowHeight) + (order.Length < TaskCount ? 56f : 0f);
+        Image card = UiKit.Panel(black.GameObject, "TaskTipAll", UiPlace.Centre(0f, 0f, 720f, height), UiPalette.Panel);
         card.Transform.LocalScale = Vector3.Zero;
         GameObject c = card.GameObject;
         Text heading = UiKit.Label(c, "Title", UiPlace.Around(UiPlace.Top, 0f, -46f, 660f, 52f), string.Empty, 34, Title, bold: true);
         UiKit.Label(c, "Heading", UiPlace.Around(UiPlace.Top, 0f, -88f, 660f, 30f), GameText.Get("hud.briefing.heading"), 20, UiPalette.MutedText);
 
-        int[] order = TaskRowOrder();
         var lines = new Text[TaskCount];
         var rows = new GameObject[TaskCount];
         for (int i = 0; i < TaskCount; i++)
@@ -43,7 +45,9 @@ public static partial class FightHudBuilder
             rows[i] = row.GameObject;
         }
 
-        Text bathHint = UiKit.Label(c, "BathTask", UiPlace.Around(UiPlace.Bottom, 0f, 130f, 640f, 56f), GameText.Get("hud.briefing.bath"), 19, UiPalette.MutedText);
+        // The bath level's hint sits right under its two rows.
+        float hintY = -140f - (order.Length * BriefRowHeight) - 4f;
+        Text bathHint = UiKit.Label(c, "BathTask", UiPlace.Around(UiPlace.Top, 0f, hintY, 640f, 56f), GameText.Get("hud.briefing.bath"), 19, UiPalette.MutedText);
         bathHint.GameObject.SetActive(false);
         Button start = UiKit.TextButton(c, "Start", UiPlace.Around(UiPlace.Bottom, 0f, 56f, 260f, 66f), GameText.Get("hud.briefing.start"), null, UiPalette.Accent, UiPalette.DarkText, 30);
         black.GameObject.SetActive(false);
