@@ -33,6 +33,13 @@ internal sealed class FrameStats(string name, int capacity)
         }
     }
 
+    /// <summary>Takes in another set's frames and allocations.</summary>
+    public void Add(FrameStats other)
+    {
+        milliseconds.AddRange(other.milliseconds);
+        allocated += other.allocated;
+    }
+
     public override string ToString()
     {
         var sorted = new List<double>(milliseconds);

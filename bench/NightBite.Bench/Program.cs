@@ -7,11 +7,11 @@ string mode = args.Length > 0 ? args[0] : string.Empty;
 switch (mode)
 {
     case "render":
-        int frames = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
-        return RenderBench.Run(frames, args.Length > 2 ? args[2] : null);
+        int rounds = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20;
+        return RenderBench.Run(rounds, args.Length > 2 ? args[2] : null);
     case "headless":
         return HeadlessBench.Run(args[1..]);
     default:
-        Console.Error.WriteLine("Usage: NightBite.Bench render [FRAMES [VIEW.png]] | headless [BenchmarkDotNet options]");
+        Console.Error.WriteLine("Usage: NightBite.Bench render [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options]");
         return 2;
 }

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using System.Runtime.InteropServices;
 using NightBite.Desktop;
 using NightBite.Desktop.Platform;
 using NightBite.Desktop.Rendering;
@@ -12,16 +10,20 @@ using Raylib_cs;
 namespace NightBite.Bench;
 
 /// <summary>
-/// The rendered frame at 1280×720 without vsync: the game's own pipeline (input, step, scene renderer, view
-/// scaled to the window, widgets) side by side with a bare loop that draws the same meshes with the same shader
-/// from precomputed matrices. Rounds alternate so that drift hits both alike.
+/// The rendered frame at 1280×720 without vsync: the game's own pipeline (input, step, scene renderer into the view
+/// at the game's 3D resolution, view stretched to the window, widgets) against a bare loop that draws the draw lists
+/// and widget quads of one captured frame of it. In each short round the two take turns frame by frame (which goes
+/// first changes each round); each round gives the ratio of their median frames, and the median of those ratios is
+/// the figure, so a busy machine's slow spells weigh on both sides alike.
 /// </summary>
-internal static partial class RenderBench
+internal static class RenderBench
 {
     private const int Width = 1280;
     private const int Height = 720;
+    private const int FramesPerRound = 20;
+    private const int WarmFrames = 120;
 
-    public static int Run(int frames, string? picture)
+    public static int Run(int rounds, string? picture)
     {
         if (DisplayCheck.Problem() is string problem)
         {
@@ -29,12 +31,13 @@ internal static partial class RenderBench
             return 1;
         }
 
+        string rasterizerThreads = SoftwareRasterizer.PinToOneThread();
         RaylibLog.Install();
         Raylib.InitWindow(Width, Height, "NightBite render bench");
         Raylib.SetTargetFPS(0);
         try
         {
-            return Measure(frames, picture);
+            return Measure(rounds, picture, rasterizerThreads);
         }
         finally
         {
@@ -42,19 +45,20 @@ internal static partial class RenderBench
         }
     }
 
-    private static int Measure(int frames, string? picture)
+    private static int Measure(int rounds, string? picture, string rasterizerThreads)
     {
         World world = BenchScene.Build();
-
-        // The device facts belong to the world, so they are filled once it exists.
         DeviceInfo.ScreenWidth = Width;
         DeviceInfo.ScreenHeight = Height;
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
+        SetGameResolution();
+        (int viewWidth, int viewHeight) = RenderTargetSize.For(Width, Height, DeviceInfo.RenderWidth, DeviceInfo.RenderHeight);
+
         using var renderer = new SceneRenderer();
         using var painter = new WidgetPainter(renderer.Views);
         painter.Load("en");
         using var view = new OffscreenTarget();
-        view.Ensure(Width, Height);
+        view.Ensure(viewWidth, viewHeight);
         var input = new InputMapper();
         var devices = new RaylibDevices();
         var raw = new RawDevices();
@@ -74,146 +78,94 @@ internal static partial class RenderBench
             Raylib.EndDrawing();
         }
 
-        using var bare = new BareLoop(world, Width, Height);
-        var oursStats = new FrameStats("scene renderer (ours)", frames * 2);
-        var bareStats = new FrameStats("bare loop", frames * 2);
-        oursStats.Measure(Ours, 0);
-        for (int warm = 0; warm < 60; warm++)
+        for (int i = 0; i < WarmFrames; i++)
         {
             Ours();
+        }
+
+        // One frame of the game, recorded: its widget quads while it draws, its draw lists right after.
+        var recording = new QuadRecording();
+        QuadRecording.Current = recording;
+        Ours();
+        QuadRecording.Current = null;
+        List<DrawListCapture.View> lists = DrawListCapture.Take(renderer, world, viewWidth, viewHeight);
+        using var bare = new BareLoop(world, lists, recording.Quads, renderer.Views, viewWidth, viewHeight, Width, Height);
+        if (bare.DrawCalls != renderer.DrawCalls)
+        {
+            Console.Error.WriteLine($"The bare loop would draw {bare.DrawCalls} meshes where the game drew {renderer.DrawCalls}.");
+            return 1;
+        }
+
+        for (int i = 0; i < WarmFrames; i++)
+        {
             bare.Frame();
         }
 
-        for (int round = 0; round < 2; round++)
+        var ours = new FrameStats("scene renderer (ours)", rounds * FramesPerRound);
+        var baseline = new FrameStats("bare loop", rounds * FramesPerRound);
+        double[] ratios = new double[rounds];
+        for (int round = 0; round < rounds; round++)
         {
-            bareStats.Measure(bare.Frame, frames);
-            oursStats.Measure(Ours, frames);
+            var oursRound = new FrameStats("ours", FramesPerRound);
+            var bareRound = new FrameStats("bare", FramesPerRound);
+
+            // Frame by frame, so a slow spell of the machine falls on both alike; who goes first changes each round.
+            for (int f = 0; f < FramesPerRound; f++)
+            {
+                if (round % 2 == 0)
+                {
+                    oursRound.Measure(Ours, 1);
+                    bareRound.Measure(bare.Frame, 1);
+                }
+                else
+                {
+                    bareRound.Measure(bare.Frame, 1);
+                    oursRound.Measure(Ours, 1);
+                }
+            }
+
+            ratios[round] = oursRound.Median / bareRound.Median;
+            ours.Add(oursRound);
+            baseline.Add(bareRound);
         }
 
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{BenchScene.MeshCount} meshes, {renderer.DrawCalls} drawn, {Width}x{Height}, {DeviceInfo.GraphicsDeviceName}"));
-        Console.WriteLine(bareStats);
-        Console.WriteLine(oursStats);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ours / bare (median): {oursStats.Median / bareStats.Median:F3}"));
-        if (picture is not null && !view.SavePng(Path.GetFullPath(picture)))
+        Report(renderer, bare, viewWidth, viewHeight, ours, baseline, ratios);
+        Console.WriteLine($"software rasterizer threads (LP_NUM_THREADS, software drivers only): {rasterizerThreads}");
+        // Both views side by side on disk show that the bare loop draws the game's picture.
+        string? barePicture = picture is null ? null : Path.ChangeExtension(Path.GetFullPath(picture), null) + "-bare.png";
+        if (picture is not null && (!view.SavePng(Path.GetFullPath(picture)) || !bare.SaveView(barePicture!)))
         {
-            Console.Error.WriteLine($"The view could not be saved to {picture}.");
+            Console.Error.WriteLine($"The views could not be saved to {picture} and {barePicture}.");
             return 1;
         }
 
         return 0;
     }
 
-    // Marshalled once, so the text draw allocates nothing per frame.
-    private static readonly unsafe sbyte* Title = (sbyte*)Marshal.StringToCoTaskMemUTF8("NightBite");
-
-    /// <summary>A handful of panels and a line of text, standing in for widgets in the bare loop.</summary>
-    public static unsafe void StandInWidgets()
+    /// <summary>The 3D resolution the game's first scene would choose on this machine.</summary>
+    private static void SetGameResolution()
     {
-        for (int i = 0; i < 6; i++)
-        {
-            Raylib.DrawRectangle(20 + (i * 70), 20, 60, 60, new Raylib_cs.Color(255, 255, 255, 90));
-        }
+        var holder = new GameObject("Resolution");
+        holder.SetActive(false);
+        ScreenResolutionController device = holder.AddComponent<ScreenResolutionController>();
+        device.Classify(DeviceInfo.DeviceModel, DeviceInfo.GraphicsDeviceName);
 
-        Raylib.DrawRectangle(Width - 220, Height - 80, 200, 60, new Raylib_cs.Color(240, 200, 60, 220));
-        Raylib.DrawText(Title, 40, Height - 60, 30, Raylib_cs.Color.White);
+        // The same three design sizes the controller's start picks from.
+        (int w, int h) = device.HighEndModels ? (1280, 720) : device.isOldAndCheapDevice ? (896, 504) : (1024, 576);
+        device.setDesignContentScale(w, h);
+        EngineObject.Destroy(holder);
     }
 
-    /// <summary>The baseline: draw calls only, matrices and lights worked out once; the stand drawn into its own picture.</summary>
-    private sealed partial class BareLoop : IDisposable
+    private static void Report(SceneRenderer renderer, BareLoop bare, int viewWidth, int viewHeight, FrameStats ours, FrameStats baseline, double[] ratios)
     {
-        private readonly LitShader shader = new();
-        private readonly GpuMeshCache meshes = new();
-        private readonly List<(Raylib_cs.Mesh Mesh, Matrix4x4 Model, NightBite.Engine.Material Material)> items = new();
-        private readonly RenderTexture2D target;
-        private readonly Camera3D camera;
-        private readonly int width;
-        private readonly int height;
-        private readonly Vector3[] positions = new Vector3[LitShader.MaxPointLights];
-        private readonly Vector3[] colors = new Vector3[LitShader.MaxPointLights];
-        private readonly float[] ranges = new float[LitShader.MaxPointLights];
-        private readonly int pointCount;
-        private readonly Vector3 sunDirection;
-        private readonly Vector3 sunColor;
-
-        public BareLoop(World world, int width, int height)
-        {
-            this.width = width;
-            this.height = height;
-            target = Raylib.LoadRenderTexture(width, height);
-            foreach (GameObject go in world.EnumerateActive())
-            {
-                if (go.Layer == GameLayers.Stand && go.GetComponent<MeshRenderer>() is { Mesh: not null } onStand)
-                {
-                    AddStandItem(go, onStand);
-                }
-                else if (go.GetComponent<NightBite.Engine.Camera>() is { TargetTexture: not null } standCamera)
-                {
-                    SetStand(world, standCamera);
-                }
-                else if (go.GetComponent<MeshRenderer>() is { Mesh: not null } r)
-                {
-                    items.Add((meshes.Get(r.Mesh).Chunks[0], SpaceConversion.ModelMatrix(go.Transform.LocalToWorldMatrix), r.Material!));
-                }
-                else if (go.GetComponent<NightBite.Engine.Camera>() is { } c)
-                {
-                    Vector3 p = c.Transform.Position;
-                    camera = new Camera3D(SpaceConversion.ToRaylib(p), SpaceConversion.ToRaylib(p + c.Transform.Forward),
-                        SpaceConversion.ToRaylib(c.Transform.Up), c.FieldOfView, CameraProjection.Perspective);
-                }
-                else if (go.GetComponent<Light>() is { } l)
-                {
-                    var colour = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
-                    if (l.Type == LightType.Directional)
-                    {
-                        sunDirection = SpaceConversion.ToRaylib(l.Transform.Forward);
-                        sunColor = colour;
-                    }
-                    else
-                    {
-                        positions[pointCount] = SpaceConversion.ToRaylib(l.Transform.Position);
-                        colors[pointCount] = colour;
-                        ranges[pointCount++] = l.Range;
-                    }
-                }
-            }
-
-            // Opaque first and see-through last, as any renderer must.
-            items.Sort((a, b) => a.Material.Color.A.CompareTo(b.Material.Color.A) * -1);
-        }
-
-        public void Frame()
-        {
-            DrawStandPicture();
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(new Raylib_cs.Color(13, 15, 41, 255));
-            Rlgl.SetClipPlanes(0.05, 100);
-            Raylib.BeginMode3D(camera);
-            NightBite.Engine.Color a = RenderSettings.AmbientLight;
-            shader.SetLights(new Vector3(a.R, a.G, a.B), sunDirection, sunColor, pointCount, positions, colors, ranges);
-            Raylib_cs.Material material = shader.Material;
-            foreach ((Raylib_cs.Mesh mesh, Matrix4x4 model, NightBite.Engine.Material m) in items)
-            {
-                shader.SetSurface(new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A), new Vector3(m.Emission.R, m.Emission.G, m.Emission.B), m.Unlit);
-                Raylib.DrawMesh(mesh, material, model);
-            }
-
-            Raylib.EndMode3D();
-            Raylib.EndTextureMode();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
-            StandInWidgets();
-            ShowStandPicture();
-            Raylib.EndDrawing();
-        }
-
-        public void Dispose()
-        {
-            Raylib.UnloadRenderTexture(target);
-            Raylib.UnloadRenderTexture(standTarget);
-            meshes.Dispose();
-            shader.Dispose();
-        }
+        double[] sorted = (double[])ratios.Clone();
+        Array.Sort(sorted);
+        double median = sorted[sorted.Length / 2];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{BenchScene.MeshCount} meshes, {renderer.DrawCalls} drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
+        Console.WriteLine(baseline);
+        Console.WriteLine(ours);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"ours / bare, median of {ratios.Length} rounds of {FramesPerRound} frames: {median:F3} (rounds from {sorted[0]:F3} to {sorted[^1]:F3}, middle half {sorted[sorted.Length / 4]:F3} to {sorted[(3 * sorted.Length) / 4]:F3})"));
     }
 }

@@ -43,6 +43,7 @@ internal static class QuadPainter
 
     private static void Emit(uint textureId, Color color, Vector2 p0, Vector2 t0, Vector2 p1, Vector2 t1, Vector2 p2, Vector2 t2, Vector2 p3, Vector2 t3)
     {
+        QuadRecording.Current?.Add(textureId, color, p0, t0, p1, t1, p2, t2, p3, t3);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin((int)DrawMode.Quads);
