@@ -25,7 +25,7 @@ public class InputMapperTests
         ["Down arrow"] = (Key(KeyboardKey.Down), GameAction.NavigateDown),
         ["A"] = (Key(KeyboardKey.A), GameAction.NavigateLeft),
         ["right mouse button"] = (Mouse(MouseButton.Right), GameAction.DoubleAttack),
-        ["right mouse drag"] = (raw => { raw.MouseDown[(int)MouseButton.Right] = true; raw.MouseDelta = new Vector2(12f, 0f); }, GameAction.Turn),
+        ["middle mouse drag"] = (raw => { raw.MouseDown[(int)MouseButton.Middle] = true; raw.MouseDelta = new Vector2(12f, 0f); }, GameAction.Turn),
         ["left stick"] = (Axis(GamepadAxis.LeftY, -0.9f), GameAction.Fly),
         ["right stick"] = (Axis(GamepadAxis.RightX, 0.9f), GameAction.Turn),
         ["pad south"] = (Pad(GamepadButton.RightFaceDown), GameAction.Attack),
@@ -60,6 +60,21 @@ public class InputMapperTests
         {
             Assert.True(state.Actions.Axis(action).X > 0.4f || Vector2.Dot(state.Actions.Axis(action), Forward) > 0.4f, $"{source} points {action} at {state.Actions.Axis(action)}");
         }
+    }
+
+    [Fact]
+    public void A_drag_with_the_right_button_double_attacks_without_turning()
+    {
+        var raw = new RawDevices();
+        var state = new InputState();
+        raw.MouseDown[(int)MouseButton.Right] = true;
+        raw.MouseDelta = new Vector2(30f, 10f);
+
+        new InputMapper().Map(raw, state, editingText: false);
+        state.BeginFrame();
+
+        Assert.True(state.Actions.IsHeld(GameAction.DoubleAttack));
+        Assert.Equal(Vector2.Zero, state.Actions.Axis(GameAction.Turn));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace NightBite.Desktop;
 /// <summary>
 /// Turns a reading of the devices into the engine's input: the left mouse button is the pointer the widgets hear,
 /// every key, mouse button and gamepad button becomes its control (a stick pushed past half way also counts as a
-/// button of its direction), the sticks and a drag with the right mouse button become the 2D sources, and the
+/// button of its direction), the sticks and a drag with the middle mouse button become the 2D sources, and the
 /// bindings make actions of them. Presses quicker than a frame still count. Pure, so it is tested without a window.
 /// </summary>
 internal sealed class InputMapper
@@ -100,8 +100,9 @@ internal sealed class InputMapper
             state.MarkPointerPressed();
         }
 
-        // Window pixels grow downwards; the turn axis points up.
-        Vector2 drag = raw.MouseDown[(int)MouseButton.Right] ? raw.MouseDelta / DragPixelsForFullTurn : Vector2.Zero;
+        // Window pixels grow downwards; the turn axis points up. The middle button turns, because the right one
+        // double-attacks and a turn must not start a suck.
+        Vector2 drag = raw.MouseDown[(int)MouseButton.Middle] ? raw.MouseDelta / DragPixelsForFullTurn : Vector2.Zero;
         controls.SetStick(InputControl.MouseDrag, new Vector2(drag.X, -drag.Y));
     }
 

@@ -5,9 +5,10 @@ public sealed partial class InputBindings
     /// <summary>
     /// The game's own bindings. Keyboard: WASD or the arrows fly, Q and E turn, J attacks, K double-attacks, L and O
     /// (or 1 and 2) are the skills, Esc pauses and goes back, Enter or Space confirms, the arrows and WASD move the
-    /// focus. Mouse: the right button double-attacks and a drag with it turns. Gamepad: left stick flies, right
-    /// stick turns, south attacks and confirms, east double-attacks and goes back, west and north are the skills,
-    /// the triggers attack and double-attack, start pauses, the pad's cross and the left stick move the focus.
+    /// focus. Mouse: the right button double-attacks and a drag with the middle button turns. Gamepad: left stick
+    /// flies, right stick turns, south attacks and confirms, east double-attacks and goes back, west and north are
+    /// the skills, the triggers attack and double-attack, start pauses, the pad's cross and the left stick move the
+    /// focus.
     /// </summary>
     public static InputBindings CreateDefault()
     {
