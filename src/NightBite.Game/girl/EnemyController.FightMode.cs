@@ -15,6 +15,9 @@ public sealed partial class EnemyController
     /// <summary>Where the defeat camera comes to rest, beside her.</summary>
     public static readonly Vector3 DefeatCameraRest = new(-0.05f, 1.3f, 1.7f);
 
+    // Turns tried, in order, to find open floor to fall on: straight back first, then ever further round.
+    private static readonly float[] FallTurns = [0f, 45f, -45f, 90f, -90f, 135f, -135f, 180f];
+
     private Tween haloSpin;
 
     /// <summary>A hit point was struck: she loses health, flinches or is knocked out, and loses at 0.</summary>
@@ -95,7 +98,10 @@ public sealed partial class EnemyController
     /// <summary>She is beaten: the win sound, she falls, and a camera comes to her side before the win panel.</summary>
     public void Death()
     {
+        // Beaten, she fights no more, even in the frames before the level stops her.
+        isFighting = false;
         PlayOutcome(1);
+        TurnToFallClear();
         if (ownCamera is not null)
         {
             ownCamera.GameObject.SetActive(true);
@@ -118,6 +124,7 @@ public sealed partial class EnemyController
 
     private void KnockOut()
     {
+        TurnToFallClear();
         m_animator?.SetTrigger(dead);
         if (haloPrefab is not null)
         {
@@ -130,6 +137,43 @@ public sealed partial class EnemyController
         Invoke(nameof(InvokeAgainStand), haloTime);
         isHaloing = true;
     }
+
+    /// <summary>
+    /// She falls on her back: before she does, she turns so that the floor behind her is clear for her to lie on
+    /// and the floor before her clear for the camera that comes to her side.
+    /// </summary>
+    private void TurnToFallClear()
+    {
+        if (floorPlan is null)
+        {
+            return;
+        }
+
+        Vector3 at = Transform.Position;
+        Vector3 forward = Transform.Forward;
+        forward.Y = 0f;
+        if (forward.LengthSquared() < 1e-6f)
+        {
+            return;
+        }
+
+        forward = Vector3.Normalize(forward);
+        foreach (float turn in FallTurns)
+        {
+            Vector3 facing = Vector3.Transform(forward, Rotation.Euler(0f, turn, 0f));
+            if (Clear(at - (facing * 0.6f)) && Clear(at - (facing * 1.2f)) && Clear(at + (facing * DefeatCameraRest.Z)))
+            {
+                if (turn != 0f)
+                {
+                    Transform.RotateTo(Rotation.LookRotation(facing), 0.25f);
+                }
+
+                return;
+            }
+        }
+    }
+
+    private bool Clear(Vector3 p) => floorPlan!.IsFree(new Vector2(p.X, p.Z));
 
     private void ShowOneHitPoint(int index)
     {

@@ -113,6 +113,27 @@ public class GirlFightModeTests
         Assert.Equal(EnemyController.DefeatCameraRest, cam.Transform.LocalPosition);
         Assert.True(PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) > coins);
         Assert.Equal("Dead", stage.State);
+        Assert.False(girl.isFighting);
+
+        // She fell where the floor behind her is clear, and the camera by her stands on open floor too.
+        FloorPlan floor = girl.floorPlan!;
+        Vector3 back = girl.Transform.Position - (girl.Transform.Forward * 1.2f);
+        Assert.True(floor.IsFree(new Vector2(back.X, back.Z)));
+        Vector3 view = cam.Transform.Position;
+        Assert.True(floor.IsFree(new Vector2(view.X, view.Z)));
+    }
+
+    [Fact]
+    public void With_every_task_done_the_win_panel_opens_three_seconds_later()
+    {
+        GirlStage stage = GirlStage.Load(2);
+        float coins = PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f);
+        stage.Girl.PlayerWin();
+        stage.Host.RunSeconds(2.9f);
+        Assert.DoesNotContain(stage.Played, s => s.Clip == "win");
+        stage.Host.RunSeconds(0.2f);
+        Assert.Contains(stage.Played, s => s.Clip == "win");
+        Assert.True(PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) > coins);
     }
 
     /// <summary>The fight mode with her up and fighting.</summary>
