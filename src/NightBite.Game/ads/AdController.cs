@@ -57,6 +57,12 @@ public sealed class AdController : Behaviour
             case 17:
                 UIStart._Instance?.DaillyGetCoinSuccess(string.Empty);
                 break;
+            case UIStart.GirlTryReward:
+                UIStart._Instance?.ClickTryUseGirl();
+                break;
+            case UIStart.MosquitoTryReward:
+                UIStart._Instance?.ClickTryUseMosquito();
+                break;
             case 21:
                 UIStart._Instance?.ClickTryUseSkill();
                 break;
@@ -68,6 +74,10 @@ public sealed class AdController : Behaviour
                 break;
             case 24:
                 GoManager.instance?.ClickTryUseMosq();
+                break;
+            case UIStart.CharacterTryReward:
+            case UIStart.SoundTryReward:
+                UIStart._Instance?.OnSpecialTryUseClick();
                 break;
             default:
                 Log.Info($"Reward {idx} has no paying operation in this scene.");

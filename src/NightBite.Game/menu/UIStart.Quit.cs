@@ -41,6 +41,10 @@ public sealed partial class UIStart
         {
             ClickCloseTryPanel();
         }
+        else if (GainPanel is { ActiveSelf: true })
+        {
+            ClickCloseGain();
+        }
         else if (girlShop is { ActiveSelf: true })
         {
             ClickBack();

@@ -3,8 +3,11 @@ using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.I18n;
 
-public class ScreenTextTests
+public partial class ScreenTextTests
 {
+    [System.Text.RegularExpressions.GeneratedRegex(@"^[+-]?\d+(\.\d+)?(/\d+(\.\d+)?(/S)?)?$")]
+    private static partial System.Text.RegularExpressions.Regex Figures();
+
     public static TheoryData<string, int, string> Screens => new()
     {
         { "UIMain", 1, "zh-CN" },
@@ -27,9 +30,10 @@ public class ScreenTextTests
 
         int index = GameText.LanguageIndex;
         var tableTexts = TextTable.AllRows().Select(r => index == 0 ? r.Chinese : r.English).ToHashSet();
-        // Coin balances are numbers, not table texts.
+        // Coin balances, prices and a mosquito's figures ("+8", "40/80/S") are numbers, not table texts; a text left
+        // empty shows nothing.
         List<Text> texts = World.Current.Roots.SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true))
-            .Where(t => !float.TryParse(t.Content, System.Globalization.CultureInfo.InvariantCulture, out _)).ToList();
+            .Where(t => t.Content.Length > 0 && !Figures().IsMatch(t.Content)).ToList();
 
         Assert.NotEmpty(texts);
         Assert.All(texts, t => Assert.Contains(t.Content, tableTexts));
