@@ -45,6 +45,8 @@ public static partial class FightScene
             HitPointController hit = point.AddComponent<HitPointController>();
             hit.index = i;
             hit.damageNum = HitPointDamage[i];
+            hit.girl = figure.Root;
+            hit.e_Control = girl;
             girl.hitPos.Add(point);
         }
 

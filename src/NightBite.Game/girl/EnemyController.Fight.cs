@@ -19,9 +19,10 @@ public sealed partial class EnemyController
 
     private void FightStep(float deltaTime)
     {
-        if (countdown is not null && countdown.ActiveInHierarchy)
+        // The frame the countdown ends she neither chases nor strikes, so nothing undoes how the fight was left.
+        if (countdown is not null && countdown.ActiveInHierarchy && !CountDown(deltaTime))
         {
-            CountDown(deltaTime);
+            return;
         }
 
         info = m_animator!.GetCurrentStateInfo();
@@ -49,7 +50,8 @@ public sealed partial class EnemyController
         }
     }
 
-    private void CountDown(float deltaTime)
+    /// <summary>Runs the fight's countdown; false once it has ended the fight.</summary>
+    private bool CountDown(float deltaTime)
     {
         if (isLongAttack)
         {
@@ -57,7 +59,7 @@ public sealed partial class EnemyController
             {
                 countTime -= deltaTime;
                 ShowSeconds(countTime);
-                return;
+                return true;
             }
 
             countTime = 0f;
@@ -65,19 +67,19 @@ public sealed partial class EnemyController
             TimedFightOver();
             m_animator!.SetBool(standWalk, false);
             isFighting = false;
-            return;
+            return false;
         }
 
         if (isLevel0)
         {
-            return;
+            return true;
         }
 
         if (shortAttackTime > 0f)
         {
             shortAttackTime -= deltaTime;
             ShowSeconds(shortAttackTime);
-            return;
+            return true;
         }
 
         EndCountdown();
@@ -93,6 +95,7 @@ public sealed partial class EnemyController
 
         m_animator.SetBool(standWalk, true);
         isFighting = false;
+        return false;
     }
 
     private void EndCountdown()

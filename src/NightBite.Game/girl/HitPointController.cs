@@ -15,8 +15,8 @@ public sealed class HitPointController : Behaviour
 
     protected override void Start()
     {
-        girl = GoManager.instance?.mGirl;
-        e_Control = girl?.GetComponent<EnemyController>();
+        girl = GoManager.instance?.mGirl ?? girl;
+        e_Control = girl?.GetComponent<EnemyController>() ?? e_Control;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -151,6 +151,24 @@ public class GirlFightTests
         Assert.InRange(walked, 40f, 60f);
     }
 
+    [Fact]
+    public void The_timed_fight_counts_down_its_own_time_and_then_stops()
+    {
+        GirlStage stage = GirlStage.Load(3);
+        EnemyController girl = stage.Girl;
+        stage.Park(new Vector3(-2f, 1.5f, -3f));
+        girl.isSleeping = false;
+        girl.isLongAttack = true;
+        girl.countTime = 2.5f;
+        girl.InvokeFight();
+        stage.Host.RunSeconds(1f);
+        Assert.Equal("1", girl.countdownTime!.Content);
+        stage.Host.RunSeconds(1.6f);
+        Assert.False(girl.isFighting || girl.countdown!.ActiveSelf);
+        Assert.Equal(0f, girl.countTime);
+        Assert.False(stage.Animator.GetBool("standWalk"));
+    }
+
     /// <summary>A level in which she has got up and fights, the mosquito parked far off.</summary>
     private static GirlStage Fighting(int level)
     {
