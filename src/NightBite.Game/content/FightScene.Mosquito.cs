@@ -125,6 +125,9 @@ public static partial class FightScene
             mosquito.blackTimer = hud.AttackCoverText;
             mosquito.doubleBlackCircle = hud.DoubleAttackCover;
             mosquito.doubleBlackTimer = hud.DoubleAttackCoverText;
+            mosquito.attackTip = hud.BiteTip;
+            mosquito.attackNum = hud.BiteTipCount;
+            mosquito.fightBeginText = hud.FightBanner;
 
             // Every model listens; only the active one acts.
             hud.Joystick.OnDragBegin.AddListener(mosquito.OnMoveStart);
@@ -134,6 +137,8 @@ public static partial class FightScene
             hud.Attack.Up.AddListener(mosquito.ClickAttackUp);
             hud.DoubleAttack.Down.AddListener(mosquito.ClickDoubleAttackDown);
             hud.DoubleAttack.Up.AddListener(mosquito.ClickAttackUp);
+            hud.Attack.Click.AddListener(mosquito.ClickAttackOnce);
+            hud.DoubleAttack.Click.AddListener(mosquito.ClickDoubleAttackOnce);
         }
     }
 

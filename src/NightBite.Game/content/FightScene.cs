@@ -33,6 +33,7 @@ public static partial class FightScene
         manager.takeBathPos = room.Marker("takeBathPos");
 
         RoomSolids.Build(room);
+        BuildRoomProps(room, bath);
 
         // The rig comes before the girls, so the mosquito's health is known when her set-up reads it.
         (GameObject rig, GameObject[] mosquitoes) = BuildRig(bath);

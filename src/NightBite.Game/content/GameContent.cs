@@ -21,9 +21,13 @@ public static class GameContent
         Layers.Define(GameLayers.Rig, "Rig");
         Layers.Define(GameLayers.Stand, "Stand");
         Resources.RegisterTemplate(PlayerController.RedBanPath, FightScene.BuildBiteMark);
+        LevelTemplates.Register();
 
         // Her body is solid only for the flying mosquito; a dead one falls through her onto the bed or the floor.
         world.Physics.IgnoreLayerCollision(GameLayers.Player, GameLayers.Body);
+
+        // The rig carries the bath toy and drops it from under itself; it never shoves the toy about.
+        world.Physics.IgnoreLayerCollision(GameLayers.Rig, GameLayers.Item);
         Resources.RegisterAsset(MosquitoProperty.AssetName, MosquitoCatalogueData.Create);
         Resources.RegisterAsset(GirlCloths.AssetName, OutfitCatalogueData.Create);
         ShopTemplates.Register();

@@ -10,10 +10,12 @@ public sealed partial class PlayerController
         if (actions.WasPressed(GameAction.Attack))
         {
             ClickAttackDown();
+            ClickAttackOnce();
         }
         else if (actions.WasPressed(GameAction.DoubleAttack))
         {
             ClickDoubleAttackDown();
+            ClickDoubleAttackOnce();
         }
 
         if (actions.WasReleased(GameAction.Attack) || actions.WasReleased(GameAction.DoubleAttack))

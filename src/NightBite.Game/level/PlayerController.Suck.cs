@@ -168,7 +168,8 @@ public sealed partial class PlayerController
 
     private void SuckStep(float dt)
     {
-        if (!info.IsName("SuckBlood") || isReduce)
+        // Once the fight mode's fight has begun the meter has done its work.
+        if (!info.IsName("SuckBlood") || isReduce || isHadStartFight)
         {
             return;
         }
@@ -179,7 +180,15 @@ public sealed partial class PlayerController
             return;
         }
 
-        HitTaskJudge();
+        if (isLevel0)
+        {
+            StartFight();
+        }
+        else
+        {
+            HitTaskJudge();
+        }
+
         ShowMeter(false);
         suckTimer = 0f;
         MeterFill(0f);
@@ -269,22 +278,5 @@ public sealed partial class PlayerController
         Vector3 at = head + (Transform.Forward * Groups[group].Distance) - new Vector3(0f, 0.003f, 0f);
         GameObject mark = Instantiate(redBan, at, Quaternion.Identity);
         mark.Transform.SetParent(hitParent, true);
-    }
-
-    /// <summary>A full meter: the bite counts. The bite tasks hang off this.</summary>
-    public void HitTaskJudge()
-    {
-        if (attackTip is not null)
-        {
-            attackTip.SetActive(false);
-            attackTip.Transform.LocalPosition = attackTipPos;
-        }
-
-        AudioManager? audio = AudioManager.instance;
-        if (audio is not null)
-        {
-            audio.clapNum = 7;
-            audio.WaduioPlayOnce();
-        }
     }
 }

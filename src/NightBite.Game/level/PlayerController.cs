@@ -95,7 +95,11 @@ public sealed partial class PlayerController : Behaviour
 
     protected override void Start()
     {
-        if (GameController.Level == 1)
+        if (GameController.Level == 0)
+        {
+            StartFightMode();
+        }
+        else if (GameController.Level == 1)
         {
             girlUpAttackRate = 7;
         }
@@ -138,5 +142,13 @@ public sealed partial class PlayerController : Behaviour
         info = m_animator?.GetCurrentStateInfo() ?? default;
         SuckStep(Time.DeltaTime);
         DrainStep(Time.DeltaTime);
+        if (isLevel0)
+        {
+            CoolDownStep(Time.DeltaTime);
+        }
+        else
+        {
+            TaskListStep();
+        }
     }
 }

@@ -12,6 +12,7 @@ public static partial class TextTable
         ("hud.tip.suck", "先吸血装满血槽，她就会醒来和你战斗。", "Fill the blood meter and she wakes up to fight."),
         ("hud.tip.shoot", "用两个攻击键射击她身上发光的弱点。", "Shoot the glowing spots on her with both attack buttons."),
         ("hud.tip.dodge", "躲开她的拍打，别让生命值归零。", "Dodge her swats and keep your health above zero."),
+        ("hud.fight.begin", "战斗开始！", "The fight begins!"),
         ("hud.bath.time", "剩余时间", "Time left"),
         ("hud.bath.bubbles", "泡泡", "Bubbles"),
         ("hud.win.title", "过关啦！", "Level complete!"),

@@ -28,6 +28,8 @@ public static partial class FightHudBuilder
         Button pause = BuildPause(root);
         Button tipButton = BuildTipButton(root);
         BathCounters bath = BuildBathCounters(root, hud);
+        (GameObject biteTip, Text biteCount) = BuildBiteTip(root);
+        GameObject fightBanner = BuildFightBanner(root);
         Text title = BuildLevelTitle(root);
         TaskBrief tasks = BuildTaskPanel(root);
         TipBrief tips = BuildTipPanel(root);
@@ -91,6 +93,9 @@ public static partial class FightHudBuilder
             Hooks = status.Tasks.Hooks,
             TaskBanner = status.Banner,
             TaskBannerText = status.BannerText,
+            BiteTip = biteTip,
+            BiteTipCount = biteCount,
+            FightBanner = fightBanner,
             Pause = pause,
             BriefingTitle = tasks.Heading,
             BriefingTexts = tasks.Lines,

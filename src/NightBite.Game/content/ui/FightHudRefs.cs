@@ -140,6 +140,15 @@ public sealed class FightHudRefs
     /// <summary>The task-done banner's text.</summary>
     public required Text TaskBannerText { get; init; }
 
+    /// <summary>The floating bite tip (<c>attackTip</c>), hidden at start: a text with the part's name.</summary>
+    public required GameObject BiteTip { get; init; }
+
+    /// <summary>The bite tip's count (<c>attackNum</c>).</summary>
+    public required Text BiteTipCount { get; init; }
+
+    /// <summary>The fight mode's start banner (<c>fightBeginText</c>), waiting off the left edge.</summary>
+    public required GameObject FightBanner { get; init; }
+
     /// <summary>The pause button, top right, bound to the HUD component's pause.</summary>
     public required Button Pause { get; init; }
 

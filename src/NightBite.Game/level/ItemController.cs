@@ -1,0 +1,27 @@
+using NightBite.Engine;
+
+namespace NightBite.Game;
+
+/// <summary>The bath's volume in the bath level: the first time the toy falls into it, she climbs out of the bath.</summary>
+public sealed class ItemController : Behaviour
+{
+    public EnemyController? e_control;
+    public bool isHadJudge;
+
+    protected override void Start() => e_control = GoManager.instance?.mGirl?.GetComponent<EnemyController>();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isHadJudge || !other.CompareTag(PlayerController.ItemTag))
+        {
+            return;
+        }
+
+        isHadJudge = true;
+        e_control?.BathGetUp();
+        if (GoManager.instance is GoManager manager)
+        {
+            manager.isGotoBath = true;
+        }
+    }
+}
