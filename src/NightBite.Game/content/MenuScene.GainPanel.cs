@@ -35,6 +35,9 @@ public static partial class MenuScene
         controller.MosqUseBT = UseNow(c, "MosqUse", usePlace, () => { controller.ClickUseMosq(); controller.CloseGainPanel(); });
         controller.SpecialUseBT = UseNow(c, "SpecialUse", usePlace, () => { controller.OnSpecialUseClick(); controller.CloseGainPanel(); });
         Language.Attach(UiKit.TextButton(c, "Later", UiPlace.Around(UiPlace.Bottom, 130f, 58f, 230f, 68f), string.Empty, controller.ClickCloseGain, UiPalette.Purple, UiPalette.Text), "shop.gain.later");
+
+        // It opens with its use button focused (the first shown); the menu controller answers back itself.
+        panel.GameObject.AddComponent<FocusScope>().CloseOnBack = false;
         panel.GameObject.SetActive(false);
         controller.GainPanel = panel.GameObject;
     }

@@ -23,6 +23,9 @@ public static partial class MenuScene
         scroll.Horizontal = true;
         scroll.Vertical = false;
         scroll.MovementType = ScrollMovementType.Clamped;
+        ScrollFollowsFocus follow = window.GameObject.AddComponent<ScrollFollowsFocus>();
+        follow.scroll = scroll;
+        follow.step = step;
         controller.soundContent = content;
 
         controller.specialSoundPrice = (float[])ShopCatalogueData.SoundPrices.Clone();
