@@ -32,7 +32,17 @@ public sealed class MoveLimit : Behaviour
     }
 
     // After every Update, so the rig is inside the box whatever moved it this frame.
-    protected override void LateUpdate() => Transform.Position = Clamp(Transform.Position);
+    protected override void LateUpdate()
+    {
+        Transform.Position = Clamp(Transform.Position);
+
+        // Once the level is over the mosquito stops flying, but the view can still be turned into a wall.
+        PlayerController? mosquito = GoManager.instance?.wenzi?.GetComponent<PlayerController>();
+        if (mosquito is not null && !mosquito.Enabled)
+        {
+            mosquito.KeepOutOfSolids();
+        }
+    }
 
     /// <summary>The point held inside the box that applies now.</summary>
     public Vector3 Clamp(Vector3 p)

@@ -155,6 +155,16 @@ public sealed partial class PlayerController
         World.Current.Physics.Slide(rig, motion, probes, ref flyVelocity);
     }
 
+    /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it; for when the level is over.</summary>
+    internal void KeepOutOfSolids()
+    {
+        if (playerCameara is not null && probes[0].Radius > 0f)
+        {
+            Vector3 none = Vector3.Zero;
+            World.Current.Physics.Slide(playerCameara, Vector3.Zero, probes, ref none);
+        }
+    }
+
     private static bool RigIsSolid(Transform rig)
     {
         Collider? body = rig.GameObject.GetComponent<Collider>();

@@ -34,9 +34,9 @@ internal sealed class MosquitoLevel
     public int Dings => Audio.Played.Count(p => p.Clip == "ding");
 
     /// <summary>Loads the level scene after a first run's seeding, closes its briefing and lets the play begin.</summary>
-    public static MosquitoLevel Load(int level = 1, float step = 1f / 60f, Action? beforeLoad = null)
+    public static MosquitoLevel Load(int level = 1, float step = 1f / 60f, Action? beforeLoad = null, int seed = 1)
     {
-        HeadlessHost host = GameHost.Create(step: step);
+        HeadlessHost host = GameHost.Create(seed, step);
         PlayerSave.SeedFirstRun();
         beforeLoad?.Invoke();
         GameController.Level = level;

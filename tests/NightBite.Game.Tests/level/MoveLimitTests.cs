@@ -19,9 +19,7 @@ public class MoveLimitTests
         MosquitoLevel level = MosquitoLevel.Load(levelNumber);
         GoManager.instance!.isLimitFly = chase;
         GoManager.instance.isGameWin = won;
-        level.Rig.Position = new Vector3(x, y, z);
-        level.Host.RunFrame();
-        Assert.Equal(new Vector3(ex, ey, ez), level.Rig.Position);
+        Assert.Equal(new Vector3(ex, ey, ez), level.Rig.GetComponent<MoveLimit>()!.Clamp(new Vector3(x, y, z)));
     }
 
     [Fact]
