@@ -6,6 +6,12 @@ namespace NightBite.Game;
 // Getting out of bed to fight, and walking back to it afterwards. Each step waits on a tween of her own position.
 public sealed partial class EnemyController
 {
+    // How quickly she turns into a new leg of a walk, per second.
+    private const float CornerTurnRate = 14f;
+
+    private static readonly Func<float> Standing = static () => 0f;
+    private static readonly Action<float> Stay = static _ => { };
+
     /// <summary>A counted bite woke her: she gets up and fights for 10 to 30 seconds, then goes back to bed.</summary>
     public void ShortAttackMosquito()
     {
@@ -127,48 +133,43 @@ public sealed partial class EnemyController
         return true;
     }
 
-    /// <summary>Waits n seconds as a one-second tween of her position, delayed n − 1 s, toward where she stands or her bed.</summary>
+    /// <summary>
+    /// Waits n seconds as a one-second tween, delayed n − 1 s: of her position toward her bed, or of nothing when
+    /// she stays where she is (a move toward where she stood would pull her back if she is walking meanwhile).
+    /// </summary>
     private void After(float seconds, bool towardBed, Action then)
     {
-        Vector3 target = towardBed && sleepPos is not null ? sleepPos.Position : Transform.Position;
-        Transform.LocalMoveTo(target, 1f).SetDelay(seconds - 1f).OnComplete(then);
-    }
-
-    /// <summary>
-    /// Walks her to a point in about the given time after a delay: straight when the floor allows, else from
-    /// corner to corner around the furniture, then runs <paramref name="then"/>.
-    /// </summary>
-    private void WalkTo(Vector3 destination, float seconds, float delay, Action then)
-    {
-        List<Vector3> legs = floorPlan?.Route(Transform.Position, destination) ?? [destination];
-        float length = 0f;
-        Vector3 from = Transform.Position;
-        foreach (Vector3 leg in legs)
+        if (towardBed && sleepPos is not null)
         {
-            length += Vector3.Distance(from, leg);
-            from = leg;
-        }
-
-        Face(legs[0] - Transform.Position);
-        WalkLeg(legs, 0, Transform.Position, length > 0f ? seconds / length : 0f, delay, seconds, then);
-    }
-
-    private void WalkLeg(List<Vector3> legs, int index, Vector3 from, float secondsPerMetre, float delay, float total, Action then)
-    {
-        Vector3 to = legs[index];
-        float seconds = legs.Count == 1 ? total : Vector3.Distance(from, to) * secondsPerMetre;
-        Tween move = Transform.LocalMoveTo(to, MathF.Max(seconds, 0.01f)).SetDelay(delay).SetEase(Ease.Linear);
-        if (index == legs.Count - 1)
-        {
-            move.OnComplete(then);
+            Transform.LocalMoveTo(sleepPos.Position, 1f).SetDelay(seconds - 1f).OnComplete(then);
             return;
         }
 
-        move.OnComplete(() =>
+        Tween.To(Transform, Standing, Stay, 1f, 1f).SetDelay(seconds - 1f).OnComplete(then);
+    }
+
+    /// <summary>
+    /// Walks her to a point in exactly the given time after a delay: straight when the floor allows, else from
+    /// corner to corner around the furniture, facing the way she goes, then runs <paramref name="then"/>.
+    /// </summary>
+    private void WalkTo(Vector3 destination, float seconds, float delay, Action then)
+    {
+        Vector3 from = Transform.Position;
+        var walk = new RouteWalk(from, floorPlan?.Route(from, destination) ?? [destination]);
+        bool setOff = false;
+        Tween.To(Transform, Standing, progress =>
         {
-            Face(legs[index + 1] - Transform.Position);
-            WalkLeg(legs, index + 1, to, secondsPerMetre, 0f, total, then);
-        });
+            Transform.Position = walk.At(progress, out Vector3 heading);
+            if (heading == Vector3.Zero)
+            {
+                return;
+            }
+
+            // She faces the way at once as she sets off and turns briskly at the corners.
+            Quaternion look = Rotation.LookRotation(heading);
+            Transform.WorldRotation = setOff ? Quaternion.Slerp(Transform.WorldRotation, look, 1f - MathF.Exp(-CornerTurnRate * Time.DeltaTime)) : look;
+            setOff = true;
+        }, 1f, MathF.Max(seconds, 0.01f)).SetDelay(delay).SetEase(Ease.Linear).OnComplete(then);
     }
 
     private void Face(Vector3 direction)

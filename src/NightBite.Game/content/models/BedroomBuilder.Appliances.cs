@@ -35,6 +35,7 @@ public static partial class BedroomBuilder
         GameObject main = Prop("mainLight", fan.Transform, new Vector3(0f, -0.55f, 0f), 0f, Glow("MainLight", ModelColors.Hex("#FFF1D0"), 0.9f), k =>
             k.Sphere(Vector3.Zero, new Vector3(0.12f, 0.07f, 0.12f), Color.White, 12, 5));
         AddLight(main, LightType.Point, new Color(1f, 0.9f, 0.72f), 1.4f, 12f);
+        main.AddComponent<RoomLightAmbient>();
         main.SetActive(false);
         scene.MainLight = main;
     }
