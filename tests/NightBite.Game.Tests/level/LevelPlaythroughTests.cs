@@ -1,0 +1,167 @@
+using System.Numerics;
+using NightBite.Engine;
+using NightBite.Game;
+using NightBite.TestSupport;
+
+namespace NightBite.Game.Tests.Level;
+
+/// <summary>Each level played as a player would, from its briefing to where it is won or lost, seeded.</summary>
+public class LevelPlaythroughTests
+{
+    [Theory]
+    [InlineData(1, 11, new[] { 2, 3, 1 })]
+    [InlineData(2, 12, new[] { 1, 2, 3 })]
+    [InlineData(3, 13, new[] { 3, 1, 2 })]
+    public void A_bedroom_level_plays_its_bite_tasks_through_to_her_scene(int level, int seed, int[] order)
+    {
+        TaskPlayer p = TaskPlayer.Start(level, seed);
+        p.DoBiteTasks(order);
+        Assert.Equal(order, p.FlagOrder);
+        for (int task = 1; task <= 3; task++)
+        {
+            Assert.Equal("<color=#18FF01>5</color>/<color=#18FF01>5</color>", p.Mosquito.taskRate[task - 1].Content);
+        }
+
+        // Each done task ticked its line; the last one's banner is in with the task sound.
+        int frame = Time.FrameCount;
+        p.Host.RunSeconds(1.1f);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.True(p.Manager.hookAll[i].ActiveSelf));
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(PlayerController.DoneTaskColor, p.Mosquito.taskText[i].Color));
+        Assert.Contains(p.Played, s => s.Clip == "task" && s.Frame >= frame - 100);
+        Assert.Equal(p.Mosquito.taskText[order[^1] - 1].Content, p.Mosquito.taskCompleteTip!.GetComponentInChildren<Text>()!.Content);
+
+        if (level == 3)
+        {
+            // The last bite task hands over to her timed fight.
+            Assert.False(p.Girl.isSleeping);
+            Assert.False(p.Manager.isGameWin);
+            return;
+        }
+
+        p.KeepSafe();
+        Assert.True(p.Girl.isSleeping);
+        GameObject prop = GameObject.Find(level == 1 ? Radio.RadioName : Radio.AirControllerName)!;
+        Vector3 touch = prop.GetComponent<BoxCollider>()!.Bounds.Center;
+        Vector3 approach = touch + (level == 1 ? new Vector3(-0.4f, 0.6f, 0f) : new Vector3(-0.6f, 0f, 0f));
+        Assert.True(Autopilot.FlyOver(p.Host, p.Rig, approach, 0.15f));
+        Assert.True(Autopilot.FlyTo(p.Host, p.Rig, () => touch, 0.05f, stop: () => p.Manager.isTask5Complete));
+        Assert.Equal([.. order, 5], p.FlagOrder);
+        Assert.Contains(p.Played, s => s.Clip == "closeAir");
+
+        // The next frame her scene begins, and the fifth line is ticked without a banner.
+        p.Host.RunFrame();
+        Assert.False(p.Girl.isSleeping);
+        Assert.True(p.Manager.hookAll[4].ActiveSelf);
+        if (level == 1)
+        {
+            Assert.True(p.Manager.recordLight!.ActiveSelf);
+            p.Host.RunSeconds(1.05f);
+            Assert.True(AudioManager.instance!.dance!.Enabled);
+        }
+        else
+        {
+            Assert.True(prop.GetComponent<MeshRenderer>()!.Enabled);
+        }
+    }
+
+    [Fact]
+    public void The_bath_level_is_played_by_collecting_bubbles_and_carrying_the_toy_into_the_bath()
+    {
+        TaskPlayer p = TaskPlayer.Start(4, 21);
+        Assert.True(p.Host.Until(() => p.Hud.countdown!.ActiveSelf, 600));
+        while (p.Manager.collectCount < p.Hud.level4AimCount)
+        {
+            Assert.True(p.Hud.countTime > 0f, $"only {p.Manager.collectCount} bubbles in time");
+            p.PopNearestBubble();
+        }
+
+        Assert.Equal(p.Manager.collectCount.ToString(System.Globalization.CultureInfo.InvariantCulture), p.Hud.collectCountText!.Content);
+        Assert.True(p.Manager.hookAll[4].ActiveSelf);
+        Assert.False(p.Manager.isCanPickItem);
+
+        // The toy can be carried once the clock has run out; bubbles met from then on are not counted.
+        Assert.True(p.Host.Until(() => p.Manager.isCanPickItem, 60 * 300));
+        int collected = p.Manager.collectCount;
+        for (int i = 0; i < 3; i++)
+        {
+            p.PopNearestBubble();
+        }
+
+        Assert.Equal(collected, p.Manager.collectCount);
+
+        Transform toy = p.CarryToy();
+        Assert.Same(p.Rig, toy.Parent);
+        Assert.Equal(FightScene.BathToyScale * PlayerController.CarriedScale, toy.LocalScale.X, 4);
+        Assert.True(toy.GetComponent<Rigidbody>()!.IsKinematic);
+        Assert.True(toy.GetComponent<Animator>()!.Enabled);
+
+        // Over the bath the next tap lets go of it where the mosquito is, and it falls into the water.
+        Vector3 over = FightScene.BathVolume.Center + new Vector3(0.4f, 0.9f, 0f);
+        Assert.True(Autopilot.FlyOver(p.Host, p.Rig, over, 0.15f, cruise: over.Y));
+        Vector3 carriedAt = toy.Position;
+        p.Host.Press(GameAction.DoubleAttack);
+        Assert.Null(toy.Parent);
+        Assert.True(Vector3.Distance(carriedAt, toy.Position) < 0.05f);
+        Assert.Equal(FightScene.BathToyScale, toy.LocalScale.X, 4);
+        Assert.False(toy.GetComponent<Animator>()!.Enabled);
+        Assert.True(p.Host.Until(() => p.Manager.isGotoBath, 120));
+        Assert.True(p.Rig.Position.X <= MoveLimit.BathBox.Max.X);
+    }
+
+    [Fact]
+    public void The_bath_level_is_lost_when_the_clock_runs_out_short_of_bubbles()
+    {
+        TaskPlayer p = TaskPlayer.Start(4, 22);
+        float coins = p.Coins;
+        Assert.True(p.Host.Until(() => p.Hud.countdown!.ActiveSelf, 600));
+        p.Host.RunSeconds(p.Hud.countTime - 1f);
+        Assert.False(p.Manager.isGameFail);
+        p.Host.RunSeconds(1.1f);
+        Assert.True(p.Manager.isGameFail);
+        Assert.False(p.Manager.isCanPickItem);
+        Assert.True(p.Hud.failBG!.ActiveSelf);
+        Assert.False(AudioManager.instance!.wenzi!.Enabled);
+        Assert.Contains(p.Played, s => s.Clip == "fail");
+
+        // The bubbles and the water stop with the level.
+        p.Host.RunSeconds(2f);
+        Assert.False(GameObject.Find("BathController")!.GetComponent<AudioSource>()!.Enabled);
+        Assert.Equal(coins, p.Coins);
+    }
+
+    [Fact]
+    public void The_fight_mode_is_won_by_shooting_her_hit_points_from_out_of_her_reach()
+    {
+        TaskPlayer p = TaskPlayer.Start(0, 31);
+        float coins = p.Coins;
+        p.StartFight("leftForearm");
+        Assert.True(p.Mosquito.GirlHPAll!.ActiveSelf);
+        p.GoToSafeSpot();
+        while (!p.Manager.isGameWin)
+        {
+            Assert.False(p.Manager.isGameFail, "the mosquito died");
+            Assert.True(Time.SinceLevelLoad < 240f, $"she still has {p.Girl.girlHp} health");
+            p.ShootLitHitPoint();
+        }
+
+        Assert.True(p.Host.Until(() => p.Hud.winBG!.ActiveSelf, 300));
+        Assert.Equal(coins + p.Hud.roundMoney0, p.Coins);
+    }
+
+    [Theory]
+    [InlineData(0, 41)]
+    [InlineData(1, 42)]
+    [InlineData(2, 43)]
+    [InlineData(3, 44)]
+    public void A_level_is_lost_when_the_mosquito_stays_in_her_reach_and_dies(int level, int seed)
+    {
+        TaskPlayer p = TaskPlayer.Start(level, seed);
+        float coins = p.Coins;
+        p.BiteCarelessly(level == 0 ? "leftForearm" : TaskPlayer.TaskPart(1), seconds: 400f);
+        Assert.True(p.Mosquito.HP <= 0);
+        Assert.Contains(p.Played, s => s.Clip == "wenziDie");
+        Assert.True(p.Host.Until(() => p.Hud.failBG!.ActiveSelf, 300));
+        Assert.False(p.Manager.isGameWin);
+        Assert.Equal(coins, p.Coins);
+    }
+}
