@@ -105,7 +105,21 @@ public class LevelPlaythroughTests
         Assert.Equal(FightScene.BathToyScale, toy.LocalScale.X, 4);
         Assert.False(toy.GetComponent<Animator>()!.Enabled);
         Assert.True(p.Host.Until(() => p.Manager.isGotoBath, 120));
-        Assert.True(p.Rig.Position.X <= MoveLimit.BathBox.Max.X);
+
+        // She climbs out and leaves; the rig stays in the bathroom's box until the win lets it out.
+        float coins = p.Coins;
+        while (!p.Manager.isGameWin)
+        {
+            Assert.True(p.Rig.Position.X <= MoveLimit.BathBox.Max.X);
+            Assert.True(Time.SinceLevelLoad < 400f, "she never left the bathroom");
+            p.Host.RunFrame();
+        }
+
+        Assert.True(p.Manager.hookAll[3].ActiveSelf);
+        Assert.True(p.Hud.winBG!.ActiveSelf);
+        Assert.Equal(coins + p.Hud.roundMoney4 + (collected - p.Hud.level4AimCount), p.Coins);
+        p.Host.RunFrame();
+        Assert.True(p.Rig.Position.X >= -3.7f);
     }
 
     [Fact]
