@@ -6,14 +6,14 @@ namespace NightBite.Game;
 public static partial class MenuScene
 {
     /// <summary>How far the gain panel's camera stands from what it presents, in metres.</summary>
-    public const float GainViewDistance = 5f;
+    public const float GainViewDistance = 4f;
 
     // A card over the shops presenting what was just bought, turning slowly, with a button to use it at once.
     private static void BuildGainPanel(GameObject root, UIStart controller)
     {
         RectTransform panel = UiKit.Node(root, "GainPanel", UiPlace.Fill);
         UiKit.Panel(panel.GameObject, "Veil", UiPlace.Fill, UiPalette.Veil);
-        Image card = UiKit.Panel(panel.GameObject, "Card", UiPlace.Centre(0f, 0f, 580f, 560f), UiPalette.Panel);
+        Image card = UiKit.Panel(panel.GameObject, "Card", UiPlace.Centre(0f, 0f, 580f, 560f), UiPalette.Panel.WithAlpha(1f));
         GameObject c = card.GameObject;
         Language.Attach(UiKit.Label(c, "Title", UiPlace.Around(UiPlace.Top, 0f, -48f, 520f, 60f), string.Empty, 42, UiPalette.Accent, bold: true), "shop.gain.title");
         UiKit.Picture(c, "Rays", UiPlace.Centre(0f, 22f, 400f, 400f), HudIcons.Rays, UiPalette.Accent.WithAlpha(0.3f));
