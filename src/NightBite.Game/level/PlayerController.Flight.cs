@@ -14,6 +14,11 @@ public sealed partial class PlayerController
     /// <summary>The speed left to the stick inside a brake volume, so the mosquito can still creep away from her.</summary>
     public const float BrakeCreepSpeed = 0.3f;
 
+    // The eye, the mosquito's body and the tip of its proboscis, which alone comes close to her skin.
+    private const float CameraProbeRadius = 0.08f;
+    private const float BodyProbeRadius = 0.045f;
+    private const float StingProbeRadius = 0.012f;
+
     private readonly SlideProbe[] probes = new SlideProbe[3];
     private Vector3 flyVelocity;
     private int brakeVolumes;
@@ -107,7 +112,6 @@ public sealed partial class PlayerController
             {
                 stick.Target = null;
             }
-
         }
 
         roomMask = 1 << GameLayers.Solid;
@@ -117,10 +121,6 @@ public sealed partial class PlayerController
         probes[1] = new SlideProbe(tip + new Vector3(0f, 0f, -0.05f), BodyProbeRadius, roomMask);
         probes[2] = new SlideProbe(tip, StingProbeRadius, roomMask | bodyMask);
     }
-
-    private const float CameraProbeRadius = 0.08f;
-    private const float BodyProbeRadius = 0.045f;
-    private const float StingProbeRadius = 0.012f;
 
     private void Fly(float dt)
     {
