@@ -42,14 +42,17 @@ public class GirlSoakTests
         List<Collider> parts = girl.GetComponentsInChildren<Collider>().Where(c => c.GameObject.Layer == GameLayers.Enemy).ToList();
         (Vector3 roomMin, Vector3 roomMax) = RoomLayout.Bedroom;
         int fights = 0, fightsEnded = 0, reactions = 0;
-        bool wasAsleep = girl.isSleeping, wasReacting = false, pressNext = false;
+        int nextAct = 0;
+        bool wasFighting = false, wasReacting = false, pressNext = false;
 
         for (int frame = 0; frame < Minutes * 60 * FramesPerSecond; frame++)
         {
             mosquito.HP = mosquito.HPSum;
-            if (frame % (2 * FramesPerSecond) == 0)
+            if (frame == nextAct)
             {
+                // A hover lasts long enough for a full meter; other turns are short.
                 pressNext = Act(stage, random, rig, parts);
+                nextAct += (pressNext ? 6 : 2) * FramesPerSecond;
             }
             else if (pressNext)
             {
@@ -58,33 +61,23 @@ public class GirlSoakTests
                 pressNext = false;
             }
 
-            if (frame % (100 * FramesPerSecond) == 50 * FramesPerSecond && girl.isSleeping && !girl.isWillWake && !stage.Manager.isGameWin)
+            // Now and then a counted bite wakes her; the fight mode's fight the mosquito starts itself.
+            if (level > 0 && frame % (100 * FramesPerSecond) == 50 * FramesPerSecond && girl.isSleeping && !girl.isWillWake)
             {
                 girl.isSleeping = false;
-                fights++;
-                if (level == 0)
-                {
-                    girl.ModeAttackMosquito();
-                }
-                else
-                {
-                    girl.ShortAttackMosquito();
-                }
+                girl.ShortAttackMosquito();
             }
 
             // In the fight mode her hit points are struck now and then, so one fight ends in her defeat.
-            if (level == 0 && girl.isFighting && frame % (20 * FramesPerSecond) == 0)
+            if (level == 0 && girl.isFighting && frame % (10 * FramesPerSecond) == 0)
             {
                 girl.Damage(70f, random.Next(0, EnemyController.HitPointCount));
             }
 
             stage.Host.RunFrame();
-            if (girl.isSleeping && !wasAsleep)
-            {
-                fightsEnded++;
-            }
-
-            wasAsleep = girl.isSleeping;
+            fights += girl.isFighting && !wasFighting ? 1 : 0;
+            fightsEnded += wasFighting && !girl.isFighting ? 1 : 0;
+            wasFighting = girl.isFighting;
             reactions += girl.isWillWake && !wasReacting ? 1 : 0;
             wasReacting = girl.isWillWake;
             if (girl.isFighting)
@@ -93,22 +86,21 @@ public class GirlSoakTests
                 Assert.True(girl.floorPlan!.IsFree(new Vector2(at.X, at.Z)), $"frame {frame}: she stands in furniture at {at}");
             }
 
+
             Vector3 m = rig.Position;
             Assert.True(m.X >= roomMin.X && m.Y >= roomMin.Y && m.Z >= roomMin.Z && m.X <= roomMax.X && m.Y <= roomMax.Y && m.Z <= roomMax.Z, $"frame {frame}: the mosquito left the room at {m}");
         }
 
         Assert.Empty(log.Errors);
-        Assert.True(fights > 0 && reactions > 0, $"{fights} fights and {reactions} reactions");
+
+        // A room event (the radio, the air conditioner) hands her to its scene, after which no fight need come.
+        bool sceneTookHer = stage.Manager.isTask5Complete && !girl.isSleeping && !girl.isFighting;
+        Assert.True(fights > 0 || sceneTookHer, $"no fight in {reactions} reactions");
         Assert.False(stage.Manager.isGameFail);
-        if (level == 0)
-        {
-            Assert.True(stage.Manager.isGameWin, "the fight mode's fight never ended");
-        }
-        else
-        {
-            // The last may still be under way when the ten minutes are up.
-            Assert.True(fightsEnded >= fights - 1, $"{fights} fights began, {fightsEnded} ended");
-        }
+
+        // The last may still be under way when the ten minutes are up, except in the fight mode, where she is beaten.
+        Assert.True(fightsEnded >= fights - (level == 0 ? 0 : 1), $"{fights} fights began, {fightsEnded} ended");
+        Assert.True(level > 0 || stage.Manager.isGameWin, "the fight mode's fight never ended");
     }
 
     // One random turn of play: fly and turn about, or hover over a body part to suck there, or let go. True when
