@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightBite.Engine;
 
 namespace NightBite.Game;
@@ -5,8 +6,11 @@ namespace NightBite.Game;
 /// <summary>The level's templates made during play: the two shots of the fight mode and the bath level's soap bubble.</summary>
 public static class LevelTemplates
 {
-    /// <summary>Radius of a shot's trigger, generous so a shot that grazes a hit point counts.</summary>
+    /// <summary>Radius of a shot's trigger in the room, generous so a shot that grazes a hit point counts.</summary>
     public const float ShotRadius = 0.03f;
+
+    /// <summary>How much larger than its model a shot is drawn, so its flight can be followed across the room.</summary>
+    public const float ShotScale = 2f;
 
     /// <summary>Radius of a bubble's trigger, the size of the drawn bubble.</summary>
     public const float BubbleRadius = 0.1f;
@@ -22,8 +26,9 @@ public static class LevelTemplates
     private static GameObject Shot(GameObject shot, string tag)
     {
         shot.Tag = tag;
+        shot.Transform.LocalScale = new Vector3(ShotScale);
         SphereCollider touch = shot.AddComponent<SphereCollider>();
-        touch.Radius = ShotRadius;
+        touch.Radius = ShotRadius / ShotScale;
         touch.IsTrigger = true;
         shot.AddComponent<BulletMove>();
         return shot;
