@@ -68,10 +68,12 @@ public class RoomPropTests
         BathController maker = GameObject.Find("BathController")!.GetComponent<BathController>()!;
         Transform pool = maker.bubbelPool!;
         Assert.Equal(12, maker.bubblePos.Count);
+        Assert.Contains(p.Played, s => s.Clip == "water" && s.Loop);
 
         // Out of the way, so none is popped: each lives ten seconds, so about ten float at once.
         p.Rig.Position = new Vector3(-4.6f, 3.3f, 1.5f);
         p.Host.RunSeconds(12f);
+        Assert.Contains(p.Played, s => s.Clip == "laugh");
         int made = Bubbles().Count;
         Assert.InRange(made, 9, 13);
         Assert.Equal(made, pool.ChildCount + Bubbles().Count(b => b.ActiveSelf));
