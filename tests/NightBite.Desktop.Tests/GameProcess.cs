@@ -7,7 +7,8 @@ internal static class GameProcess
 {
     public sealed record Result(int ExitCode, string[] ErrorLines, string Output);
 
-    public static Result Run(string? display, params string[] args)
+    /// <summary>The start of the built game with the given options, on the display or on none, with the player's own settings left out.</summary>
+    public static ProcessStartInfo StartInfo(string? display, IEnumerable<string> args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "NightBite.dll");
         Assert.True(File.Exists(dll), $"The game is not built next to the tests: {dll}");
@@ -31,6 +32,13 @@ internal static class GameProcess
             start.Environment["DISPLAY"] = display;
         }
 
+        return start;
+    }
+
+    /// <summary>Runs the game to its end (at most a minute) and returns its exit code and what it printed.</summary>
+    public static Result Run(string? display, params string[] args)
+    {
+        ProcessStartInfo start = StartInfo(display, args);
         using Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> error = process.StandardError.ReadToEndAsync();

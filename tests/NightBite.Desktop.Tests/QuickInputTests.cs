@@ -16,14 +16,14 @@ public sealed class QuickInputTests : IDisposable
     [Fact]
     public void A_click_sent_as_press_and_release_at_once_presses_the_start_button()
     {
-        using var game = GameSession.Start(display.Display.Name, "--windowed", "1280x720", "--data-dir", folder);
+        using var game = new RunningGame(display.Display.Name, null, "--windowed", "1280x720", "--data-dir", folder);
         game.WaitFor("First frame drawn");
 
         // xdotool's click sends the press and the release together, so both land in one poll of the window.
-        game.XDoTool("mousemove", "--sync", "940", "422", "click", "1");
+        XKeys.Run(display.Display.Name, "mousemove", "--sync", "940", "422", "click", "1");
 
         game.WaitFor("Scene Fight loaded.");
-        Assert.DoesNotContain("Clicks quicker than a frame may be missed", game.Log);
+        Assert.DoesNotContain(game.Lines, l => l.Contains("Clicks quicker than a frame may be missed", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -8,29 +8,14 @@ internal sealed class RunningGame : IDisposable
     private readonly Process process;
     private readonly List<string> lines = new();
 
-    public RunningGame(string display, Action<ProcessStartInfo> environment, params string[] args)
+    /// <summary>Starts the game on the display with the given options; the environment action may change its environment first.</summary>
+    public RunningGame(string display, Action<ProcessStartInfo>? environment, params string[] args)
     {
-        string dll = Path.Combine(AppContext.BaseDirectory, "NightBite.dll");
-        Assert.True(File.Exists(dll), $"The game is not built next to the tests: {dll}");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(dll);
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("NIGHTBITE_DATA_DIR");
-        start.Environment["DISPLAY"] = display;
+        ProcessStartInfo start = GameProcess.StartInfo(display, args);
 
         // The game is killed at the end, and a killed runtime cannot remove its debugging pipes from the temporary folder.
         start.Environment["DOTNET_EnableDiagnostics"] = "0";
-        environment(start);
+        environment?.Invoke(start);
         process = Process.Start(start) ?? throw new InvalidOperationException("The game could not be started.");
         process.ErrorDataReceived += (_, e) =>
         {

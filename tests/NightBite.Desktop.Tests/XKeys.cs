@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace NightBite.Desktop.Tests;
 
-/// <summary>Presses keys on a display as a player would, through xdotool, into the window of one process.</summary>
+/// <summary>Acts on a display as a player's devices would, through xdotool: keys into the window of one process, or any xdotool command.</summary>
 internal static class XKeys
 {
     /// <summary>Gives the process's window the keyboard, holds a key for some seconds and lets it go.</summary>
@@ -21,7 +21,8 @@ internal static class XKeys
         }
     }
 
-    private static string Run(string display, params string[] args)
+    /// <summary>Runs xdotool with the arguments on the display and returns what it printed; fails when it fails.</summary>
+    public static string Run(string display, params string[] args)
     {
         var start = new ProcessStartInfo(ProgramPath.Require("xdotool", "xdotool"))
         {
