@@ -53,7 +53,7 @@ public sealed partial class UIFight
 
     private IEnumerator Probe(string url)
     {
-        WebOperation request = WebRequest.Get(url, 10f, 1 << 20);
+        WebOperation request = NetworkNotice.Probe(url);
         yield return request;
         if (request.Error is null)
         {
@@ -66,20 +66,7 @@ public sealed partial class UIFight
         if (NetworkDisCount >= ProbeFailuresToLeave && !isLeavingForNetwork)
         {
             isLeavingForNetwork = true;
-            World.Current.Scenes.SceneLoaded += OnMenuLoadedAfterNetworkLoss;
-            SceneManager.LoadScene("UIMain");
+            NetworkNotice.LeaveToMenu();
         }
-    }
-
-    // Tells the menu to show its lost-network notice once, then lets go of the notification.
-    private static void OnMenuLoadedAfterNetworkLoss(Scene scene)
-    {
-        if (scene.Name != "UIMain")
-        {
-            return;
-        }
-
-        World.Current.Scenes.SceneLoaded -= OnMenuLoadedAfterNetworkLoss;
-        NetworkNotice.Pending = true;
     }
 }

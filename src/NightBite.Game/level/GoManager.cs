@@ -120,7 +120,7 @@ public sealed partial class GoManager : Behaviour
 
     private IEnumerator Probe(string url)
     {
-        WebOperation request = WebRequest.Get(url, 10f, 1 << 20);
+        WebOperation request = NetworkNotice.Probe(url);
         yield return request;
         if (request.Error is null)
         {
@@ -132,20 +132,12 @@ public sealed partial class GoManager : Behaviour
         Log.Info($"Connectivity probe failed ({NoNetworkCount}): {request.Error}");
         if (NoNetworkCount == ProbeFailuresToLeave)
         {
-            World.Current.Scenes.SceneLoaded += OnNetworkError;
-            SceneManager.LoadScene("UIMain");
+            NetworkNotice.LeaveToMenu();
         }
     }
 
     /// <summary>After the network was lost, tells the menu to show its notice once it has loaded.</summary>
-    public void OnNetworkError(Scene scene)
-    {
-        World.Current.Scenes.SceneLoaded -= OnNetworkError;
-        if (scene.Name == "UIMain")
-        {
-            NetworkNotice.Pending = true;
-        }
-    }
+    public void OnNetworkError(Scene scene) => NetworkNotice.OnSceneLoaded(scene);
 
     /// <summary>Asks for the advertisement that unlocks a skill (0 skill 1, 1 skill 2).</summary>
     public void OnADClick(int idx)
