@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
 using NightBite.TestSupport;
 
 namespace NightBite.Bench;

@@ -2,6 +2,9 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 
 namespace NightBite.Bench;

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
 using NightBite.TestSupport;
 
 namespace NightBite.Bench;

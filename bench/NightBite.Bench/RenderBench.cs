@@ -5,6 +5,7 @@ using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Device;
 using Raylib_cs;
 
 namespace NightBite.Bench;

@@ -6,6 +6,10 @@ using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
+using NightBite.Game.I18n;
 using Raylib_cs;
 
 namespace NightBite.Desktop;

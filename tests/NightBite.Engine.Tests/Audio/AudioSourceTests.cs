@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Audio;
 
 namespace NightBite.Engine.Tests.Audio;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Content;

@@ -2,6 +2,9 @@ using System.Security.Cryptography;
 using System.Text;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
+using NightBite.Game.Level;
+using NightBite.Game.Ui;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Core;

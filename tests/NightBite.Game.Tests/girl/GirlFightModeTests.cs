@@ -1,6 +1,9 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Hud;
 
 namespace NightBite.Game.Tests.Girls;
 

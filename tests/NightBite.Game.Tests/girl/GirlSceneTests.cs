@@ -1,5 +1,10 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Content.Models;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Level;
 
 namespace NightBite.Game.Tests.Girls;
 

@@ -1,5 +1,8 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Sound;
 
 namespace NightBite.Game.Tests.Girls;
 

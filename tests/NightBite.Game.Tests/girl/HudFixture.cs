@@ -1,4 +1,7 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.LevelHud;
@@ -10,7 +13,7 @@ internal static class HudFixture
     public const string FailBoard = "/Canvas/FailBG/Stage/Board";
     public const string PauseCard = "/Canvas/StopBlack/Card";
 
-    public static UIFight Hud => UIFight._Instance!;
+    public static UIFight Fight => UIFight._Instance!;
 
     public static GoManager Manager => GoManager.instance!;
 
@@ -28,7 +31,7 @@ internal static class HudFixture
     /// <summary>Wins the level and waits until the win panel's buttons can be pressed.</summary>
     public static void WinAndWait(this HeadlessHost host)
     {
-        Hud.WinJudge();
+        Fight.WinJudge();
         host.RunSeconds(UIFight.WinButtonsSeconds + 0.1f);
     }
 

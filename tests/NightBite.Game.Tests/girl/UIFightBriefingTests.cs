@@ -1,4 +1,6 @@
 using NightBite.Engine;
+using NightBite.Game.Hud;
+using NightBite.Game.I18n;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -26,7 +28,7 @@ public class UIFightBriefingTests
         host.Click(start);
         Assert.Equal(1f, Time.TimeScale);
         host.RunSeconds(UIFight.PanelSeconds + 0.1f);
-        Assert.False((level == 0 ? Hud.tipBlack : Hud.taskBlack)!.ActiveSelf);
+        Assert.False((level == 0 ? Fight.tipBlack : Fight.taskBlack)!.ActiveSelf);
         Assert.True(Time.Elapsed > openedAt + 0.5f);
     }
 
@@ -51,20 +53,20 @@ public class UIFightBriefingTests
     public void The_task_list_opens_the_panel_during_play_without_pausing_and_the_panel_shrinks_back_into_it()
     {
         HeadlessHost host = Playing(1);
-        Assert.False(Hud.taskBlack!.ActiveSelf);
+        Assert.False(Fight.taskBlack!.ActiveSelf);
 
         host.Click("/Canvas/TaskList");
         host.RunSeconds(UIFight.PanelSeconds + 0.1f);
         Assert.Equal(1f, Time.TimeScale);
-        Assert.Equal(1f, Hud.taskTipAll!.Transform.LocalScale.X, 3);
-        Assert.Equal(0f, Hud.taskTipAll.Transform.LocalPosition.X, 3);
+        Assert.Equal(1f, Fight.taskTipAll!.Transform.LocalScale.X, 3);
+        Assert.Equal(0f, Fight.taskTipAll.Transform.LocalPosition.X, 3);
 
         host.Click(LevelPlay.TaskStart);
         host.RunSeconds(UIFight.PanelSeconds + 0.1f);
-        Assert.False(Hud.taskBlack!.ActiveSelf);
-        Assert.Equal(0f, Hud.taskTipAll.Transform.LocalScale.X, 3);
+        Assert.False(Fight.taskBlack!.ActiveSelf);
+        Assert.Equal(0f, Fight.taskTipAll.Transform.LocalScale.X, 3);
 
         // It rests on the list's centre, in the top-left corner.
-        Assert.True(Hud.taskTipAll.Transform.LocalPosition.X < -300f && Hud.taskTipAll.Transform.LocalPosition.Y > 100f);
+        Assert.True(Fight.taskTipAll.Transform.LocalPosition.X < -300f && Fight.taskTipAll.Transform.LocalPosition.Y > 100f);
     }
 }

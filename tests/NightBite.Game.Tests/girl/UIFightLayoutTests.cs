@@ -26,9 +26,9 @@ public class UIFightLayoutTests
     public void No_text_of_the_hud_is_smaller_than_14_pixels_at_1280_by_720(int level)
     {
         _ = LevelPlay.LoadLevel(level);
-        Canvas canvas = Hud.GameObject.GetComponent<Canvas>()!;
+        Canvas canvas = Fight.GameObject.GetComponent<Canvas>()!;
         Assert.Equal(1f, canvas.ScaleFactor);
-        foreach (Text text in Hud.GameObject.GetComponentsInChildren<Text>(true))
+        foreach (Text text in Fight.GameObject.GetComponentsInChildren<Text>(true))
         {
             float size = text.FontSize * canvas.ScaleFactor * ShownScale(text.Transform);
             Assert.True(size >= 14f, $"{PathOf(text.GameObject)} is drawn at {size} px.");
@@ -58,7 +58,7 @@ public class UIFightLayoutTests
         }
 
         // The panels that open in play fit the window whole.
-        Transform[] panels = [Hud.taskTipAll!.Transform, Hud.stopBlack!.Transform.Find("Card")!, Hud.winBG!.Transform.Find("Stage")!, Hud.failBG!.Transform.Find("Stage")!];
+        Transform[] panels = [Fight.taskTipAll!.Transform, Fight.stopBlack!.Transform.Find("Card")!, Fight.winBG!.Transform.Find("Stage")!, Fight.failBG!.Transform.Find("Stage")!];
         foreach (Transform panel in panels)
         {
             RectTransform rect = panel.GameObject.GetComponent<RectTransform>()!;
@@ -76,13 +76,13 @@ public class UIFightLayoutTests
         _ = Playing(1);
         DeviceInfo.ScreenWidth = width;
         DeviceInfo.ScreenHeight = height;
-        Rect banner = Hud.taskCompleteTip!.GetComponent<RectTransform>()!.GetScreenRect();
+        Rect banner = Fight.taskCompleteTip!.GetComponent<RectTransform>()!.GetScreenRect();
         Assert.True(banner.XMax <= 0f, $"The banner shows {banner.XMax} px in a {width}x{height} window.");
 
-        Rect winStage = Hud.winBG!.Transform.Find("Stage")!.GameObject.GetComponent<RectTransform>()!.GetScreenRect();
-        Rect failStage = Hud.failBG!.Transform.Find("Stage")!.GameObject.GetComponent<RectTransform>()!.GetScreenRect();
-        GameObject[] win = [Hud.winLight!, Hud.colorPaper!, .. Hud.ballonMove];
-        GameObject[] fail = [Hud.failLight!, Hud.failBackBT!, Hud.failReplayBT!, .. Hud.leafs];
+        Rect winStage = Fight.winBG!.Transform.Find("Stage")!.GameObject.GetComponent<RectTransform>()!.GetScreenRect();
+        Rect failStage = Fight.failBG!.Transform.Find("Stage")!.GameObject.GetComponent<RectTransform>()!.GetScreenRect();
+        GameObject[] win = [Fight.winLight!, Fight.colorPaper!, .. Fight.ballonMove];
+        GameObject[] fail = [Fight.failLight!, Fight.failBackBT!, Fight.failReplayBT!, .. Fight.leafs];
         Assert.All(win, go => Assert.False(Overlap(go.GetComponent<RectTransform>()!.GetScreenRect(), winStage), go.Name));
         Assert.All(fail, go => Assert.False(Overlap(go.GetComponent<RectTransform>()!.GetScreenRect(), failStage), go.Name));
     }

@@ -1,4 +1,6 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
+using NightBite.Game.I18n;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -19,12 +21,12 @@ public class UIFightLeaveTests
         if (level == 0)
         {
             // The fight mode's panel has no next button; the call still leads to the first level.
-            Assert.False(Hud.nextBT!.ActiveSelf);
-            Hud.ClickNext();
+            Assert.False(Fight.nextBT!.ActiveSelf);
+            Fight.ClickNext();
         }
         else
         {
-            string label = Hud.winNext!.Content;
+            string label = Fight.winNext!.Content;
             Assert.Equal(GameText.Get(level == 4 ? "hud.win.replay" : "hud.win.next"), label);
             host.Click(WinCard + "/BtnWinNext");
         }
@@ -40,11 +42,11 @@ public class UIFightLeaveTests
         HeadlessHost host = Playing(1);
         GameSettings.ProbeUrl = page.Url;
         page.Healthy = false;
-        Assert.True(host.PacedUntil(() => Hud.NetworkDisCount == 1));
+        Assert.True(host.PacedUntil(() => Fight.NetworkDisCount == 1));
         page.Healthy = true;
-        Assert.True(host.PacedUntil(() => Hud.NetworkDisCount == 0));
+        Assert.True(host.PacedUntil(() => Fight.NetworkDisCount == 0));
         page.Healthy = false;
-        Assert.True(host.PacedUntil(() => Hud.NetworkDisCount == 1));
+        Assert.True(host.PacedUntil(() => Fight.NetworkDisCount == 1));
         Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
 
         Assert.True(host.PacedUntil(() => SceneManager.GetActiveScene().Name == "UIMain"));
@@ -62,6 +64,6 @@ public class UIFightLeaveTests
     {
         HeadlessHost host = Playing(2);
         host.RunSeconds(12f);
-        Assert.Equal(("Fight", 0), (SceneManager.GetActiveScene().Name, Hud.NetworkDisCount));
+        Assert.Equal(("Fight", 0), (SceneManager.GetActiveScene().Name, Fight.NetworkDisCount));
     }
 }

@@ -1,4 +1,7 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -11,21 +14,21 @@ public class UIFightPauseTests
     {
         HeadlessHost host = Playing(1);
         host.Click("/Canvas/Pause");
-        Assert.True(Hud.IsPaused);
+        Assert.True(Fight.IsPaused);
         Assert.Equal(0f, Time.TimeScale);
 
         host.Tap(InputControl.Escape);
-        Assert.False(Hud.IsPaused);
+        Assert.False(Fight.IsPaused);
         Assert.Equal(1f, Time.TimeScale);
 
         host.Tap(InputControl.Escape);
-        Assert.True(Hud.IsPaused);
+        Assert.True(Fight.IsPaused);
         host.Click(PauseCard + "/Resume");
-        Assert.Equal((false, 1f), (Hud.IsPaused, Time.TimeScale));
+        Assert.Equal((false, 1f), (Fight.IsPaused, Time.TimeScale));
 
         // The gamepad's start button pauses as well.
         host.Tap(InputControl.PadStart);
-        Assert.True(Hud.IsPaused);
+        Assert.True(Fight.IsPaused);
     }
 
     [Fact]
@@ -37,14 +40,14 @@ public class UIFightPauseTests
         host.Until(() => Time.TimeScale == 0f, 600);
 
         host.Tap(InputControl.Escape);
-        Assert.Equal((false, 1f), (Hud.IsPaused, Time.TimeScale));
+        Assert.Equal((false, 1f), (Fight.IsPaused, Time.TimeScale));
 
         host.RunSeconds(1f);
         host.Click("/Canvas/TaskList");
         host.RunSeconds(UIFight.PanelSeconds + 0.1f);
         host.Tap(InputControl.Space);
         host.RunSeconds(UIFight.PanelSeconds + 0.1f);
-        Assert.False(Hud.taskBlack!.ActiveSelf);
+        Assert.False(Fight.taskBlack!.ActiveSelf);
     }
 
     [Fact]
@@ -52,7 +55,7 @@ public class UIFightPauseTests
     {
         HeadlessHost host = Playing(1, () => PlayerSave.SetFloatSave(SaveKeys.SensitiveSave, 60f));
         TouchPad pad = Manager.touchPad!.GetComponent<TouchPad>()!;
-        Assert.Equal((60f, 60f, 60f), (Hud.sSlider!.Value, pad.HorizontalAxis.Speed, pad.VerticalAxis.Speed));
+        Assert.Equal((60f, 60f, 60f), (Fight.sSlider!.Value, pad.HorizontalAxis.Speed, pad.VerticalAxis.Speed));
 
         host.Click("/Canvas/Pause");
         host.Drag(PauseCard + "/SSlider", new System.Numerics.Vector2(-270f, 0f), new System.Numerics.Vector2(270f, 0f));
@@ -62,7 +65,7 @@ public class UIFightPauseTests
         Assert.Equal(FightHudBuilder.SensitivityMax, Preferences.GetFloat(SaveKeys.SensitiveSave, 0f));
 
         // A change left through the win panel is not kept.
-        Hud.ClickChangeSensitive(30f);
+        Fight.ClickChangeSensitive(30f);
         Assert.Equal(30f, pad.VerticalAxis.Speed);
         host.WinAndWait();
         host.Click(WinCard + "/BtnWinReturn");
@@ -81,7 +84,7 @@ public class UIFightPauseTests
         host.Click(PauseCard + "/Effects/Open");
         host.Click(PauseCard + "/Music/Open");
         Assert.Equal((0f, 0f), (volumes.Effects, volumes.Music));
-        Assert.True(Hud.vClose!.ActiveSelf && !Hud.vOpen!.ActiveSelf && Hud.bgmClose!.ActiveSelf);
+        Assert.True(Fight.vClose!.ActiveSelf && !Fight.vOpen!.ActiveSelf && Fight.bgmClose!.ActiveSelf);
 
         host.Click(PauseCard + "/Effects/Close");
         Assert.Equal(0.6f, volumes.Effects);
@@ -91,7 +94,7 @@ public class UIFightPauseTests
         Assert.Equal(("UIMain", 2), (SceneManager.GetActiveScene().Name, GameController.Level));
         host.LoadScene("Fight");
         host.RunFrame();
-        Assert.True(Hud.bgmClose!.ActiveSelf && !Hud.bgmOpen!.ActiveSelf && Hud.vOpen!.ActiveSelf);
+        Assert.True(Fight.bgmClose!.ActiveSelf && !Fight.bgmOpen!.ActiveSelf && Fight.vOpen!.ActiveSelf);
     }
 
     [Fact]
@@ -112,7 +115,7 @@ public class UIFightPauseTests
         Assert.Equal("BackMain", events.FocusedSelectable?.GameObject.Name);
         host.Tap(InputControl.Right);
         host.Tap(InputControl.Enter);
-        Assert.Equal((false, 1f), (Hud.IsPaused, Time.TimeScale));
+        Assert.Equal((false, 1f), (Fight.IsPaused, Time.TimeScale));
         Assert.Null(events.FocusedSelectable);
 
         host.WinAndWait();
@@ -122,14 +125,14 @@ public class UIFightPauseTests
         Assert.Equal("BtnWinDoubleAward", events.FocusedSelectable?.GameObject.Name);
         host.Tap(InputControl.Enter);
         host.RunFrame();
-        Assert.Equal(coins + Hud.roundMoney1, Coins);
+        Assert.Equal(coins + Fight.roundMoney1, Coins);
     }
 
     [Fact]
     public void The_failure_panel_focuses_trying_again_once_its_buttons_wake()
     {
         HeadlessHost host = Playing(2);
-        Hud.FailJudge();
+        Fight.FailJudge();
         host.RunSeconds(UIFight.FailButtonsSeconds + 0.2f);
         Assert.Equal("FailReplayBT", host.World.Ui.Events.FocusedSelectable?.GameObject.Name);
         host.Tap(InputControl.Enter);

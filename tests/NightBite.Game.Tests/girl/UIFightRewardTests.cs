@@ -1,4 +1,7 @@
 using NightBite.Engine;
+using NightBite.Game.Ads;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -22,12 +25,12 @@ public class UIFightRewardTests
         Manager.collectCount = bubbles;
         float before = Coins;
 
-        Hud.WinJudge();
-        Hud.WinJudge();
+        Fight.WinJudge();
+        Fight.WinJudge();
         Assert.Equal(before + reward, Coins);
-        Assert.Equal("+" + reward, Hud.moneySum!.Content);
-        Assert.All(Hud.taskMoney, t => Assert.Equal(share, t.Content));
-        Assert.Equal(level is 1 or 2 or 3, Hud.blackFrameAll.All(f => f.ActiveSelf));
+        Assert.Equal("+" + reward, Fight.moneySum!.Content);
+        Assert.All(Fight.taskMoney, t => Assert.Equal(share, t.Content));
+        Assert.Equal(level is 1 or 2 or 3, Fight.blackFrameAll.All(f => f.ActiveSelf));
 
         // The double-award button wakes with the others once the light has settled, and pays through the advertisement.
         host.Click(DoubleButton);
@@ -40,43 +43,43 @@ public class UIFightRewardTests
 
         host.Click(DoubleButton);
         host.RunFrame();
-        Hud.DoubleAwardSuccess("200");
+        Fight.DoubleAwardSuccess("200");
         AdController.Dispatch(UIFight.DoubleAwardReward);
         Assert.Equal(before + (2 * reward), Coins);
-        Assert.Equal("+" + reward, Hud.moneySum.Content);
+        Assert.Equal("+" + reward, Fight.moneySum.Content);
     }
 
     [Fact]
     public void The_double_award_pays_nothing_before_a_win_and_a_failed_level_is_never_paid()
     {
         HeadlessHost host = Playing(2);
-        Hud.DoubleAwardSuccess("200");
+        Fight.DoubleAwardSuccess("200");
         Assert.Equal(0f, Coins);
 
-        Hud.FailJudge();
-        Hud.WinJudge();
+        Fight.FailJudge();
+        Fight.WinJudge();
         host.RunSeconds(7f);
         Assert.Equal(0f, Coins);
-        Assert.False(Hud.winBG!.ActiveSelf);
-        Assert.True(Hud.failBG!.ActiveSelf);
+        Assert.False(Fight.winBG!.ActiveSelf);
+        Assert.True(Fight.failBG!.ActiveSelf);
     }
 
     [Fact]
     public void The_win_panel_plays_its_entry_and_the_fight_mode_offers_another_fight()
     {
         HeadlessHost host = Playing(0);
-        Hud.WinJudge();
+        Fight.WinJudge();
         host.RunSeconds(1f);
         Assert.Throws<InvalidOperationException>(() => host.PressableCentre(WinCard + "/BtnWinNext"));
-        Assert.True(Hud.FightText!.ActiveSelf);
-        Assert.False(Hud.tipBT!.ActiveSelf);
-        Assert.False(Hud.btnWinReturn!.Enabled);
+        Assert.True(Fight.FightText!.ActiveSelf);
+        Assert.False(Fight.tipBT!.ActiveSelf);
+        Assert.False(Fight.btnWinReturn!.Enabled);
         host.RunSeconds(5.2f);
 
-        Assert.Equal(104f, Hud.winLight!.Transform.LocalPosition.Y, 2);
-        Assert.True(Hud.btnWinReturn.Enabled && Hud.btnWinDoubleAward!.Enabled);
-        Assert.All(Hud.ballonMove, b => Assert.InRange(b.Transform.LocalPosition.Y, 309f, 321f));
-        Assert.Equal(0f, Hud.colorPaper!.GetComponent<Image>()!.Color.A, 2);
+        Assert.Equal(104f, Fight.winLight!.Transform.LocalPosition.Y, 2);
+        Assert.True(Fight.btnWinReturn.Enabled && Fight.btnWinDoubleAward!.Enabled);
+        Assert.All(Fight.ballonMove, b => Assert.InRange(b.Transform.LocalPosition.Y, 309f, 321f));
+        Assert.Equal(0f, Fight.colorPaper!.GetComponent<Image>()!.Color.A, 2);
         Assert.False(GameObject.Find("/AudioManager")!.GetComponent<AudioSource>()!.Enabled);
 
         host.Click(WinCard + "/FightWinBT");

@@ -10,10 +10,10 @@ public class UIFightSteadyStateTests
     {
         HeadlessHost host = Playing(4);
         host.RunSeconds(6f);
-        Assert.True(Hud.countdown!.ActiveSelf);
+        Assert.True(Fight.countdown!.ActiveSelf);
         Assert.Equal(0, AllocatedOver(host, 180));
 
-        Hud.WinJudge();
+        Fight.WinJudge();
         host.RunSeconds(11f);
         Assert.Equal(0, AllocatedOver(host, 120));
     }

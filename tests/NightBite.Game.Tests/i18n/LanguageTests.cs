@@ -1,4 +1,6 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.I18n;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.I18n;

@@ -1,4 +1,8 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.I18n;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.I18n;
@@ -18,7 +22,7 @@ public class TaskTextTests
         host.World.EndDeferredAwake();
 
         Assert.Same(dictionary, RoundTaskLanguage.instance);
-        string[] wanted = [.. Enumerable.Range(1, 16).Select(n => n.ToString()), TaskTexts.BathItemKey, TaskTexts.BathBubblesKey, .. Enumerable.Range(1, 4).Select(TaskTexts.FifthLineKey)];
+        string[] wanted = [.. Enumerable.Range(1, 16).Select(n => n.ToString()), TaskTextKeys.BathItem, TaskTextKeys.BathBubbles, .. Enumerable.Range(1, 4).Select(TaskTextKeys.FifthLine)];
         Assert.All(wanted, key => Assert.False(string.IsNullOrWhiteSpace(dictionary.langDic[key])));
         Assert.Equal(GameText.Get("task.line.3"), dictionary.langDic["3"]);
         Assert.Equal(20, dictionary.langDic.Count);

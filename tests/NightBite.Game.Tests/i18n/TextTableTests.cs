@@ -1,3 +1,5 @@
+using NightBite.Game.Content.Data;
+
 namespace NightBite.Game.Tests.I18n;
 
 public class TextTableTests

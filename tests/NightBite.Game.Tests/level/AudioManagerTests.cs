@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Sound;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;

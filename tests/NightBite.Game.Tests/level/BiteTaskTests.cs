@@ -1,5 +1,10 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
+using NightBite.Game.I18n;
+using NightBite.Game.Level;
+using NightBite.Game.Sound;
 
 namespace NightBite.Game.Tests.Level;
 

@@ -1,5 +1,10 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Content.Audio;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;

@@ -1,5 +1,8 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Level;
 
 namespace NightBite.Game.Tests.Level;
 

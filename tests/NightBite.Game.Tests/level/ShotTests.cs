@@ -1,6 +1,10 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Level;
+using NightBite.Game.Ui;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;

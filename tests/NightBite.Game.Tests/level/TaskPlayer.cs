@@ -1,6 +1,12 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Content.Data;
+using NightBite.Game.Content.Models;
+using NightBite.Game.Core;
+using NightBite.Game.Girls;
+using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Core;
+using NightBite.Game.Menu;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Menu;

@@ -1,4 +1,7 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Menu;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.Menu.MenuStartUpTests;
 

@@ -1,4 +1,6 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
+using NightBite.Game.Menu;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.Menu.MenuStartUpTests;
 

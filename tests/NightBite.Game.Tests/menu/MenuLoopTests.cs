@@ -1,4 +1,8 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
+using NightBite.Game.Level;
+using NightBite.Game.Menu;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.Menu.MenuStartUpTests;
 

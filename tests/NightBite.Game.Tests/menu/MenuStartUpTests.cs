@@ -1,4 +1,8 @@
 using NightBite.Engine;
+using NightBite.Game.Ads;
+using NightBite.Game.Core;
+using NightBite.Game.Level;
+using NightBite.Game.Menu;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Menu;

@@ -1,4 +1,9 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Catalogue;
+using NightBite.Game.Content.Data;
+using NightBite.Game.Core;
+using NightBite.Game.Level;
+using NightBite.Game.Menu;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.Menu.MenuStartUpTests;
 using static NightBite.Game.Tests.Menu.OutfitShopTests;

@@ -1,4 +1,8 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
+using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Content.Ui;

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Content.Ui;

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Icons;
 
 namespace NightBite.Game.Tests.Content.Ui;
 

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using NightBite.Engine;
+
+namespace NightBite.Game.Core;
+
+/// <summary>
+/// Settings that differ by installation: read from "settings.json" in the data folder, overridden by
+/// environment variables. Nothing here is required; an empty value switches its feature off.
+/// </summary>
+public static class GameSettings
+{
+    /// <summary>Environment variable holding the connectivity probe address.</summary>
+    public const string ProbeUrlVariable = "NIGHTBITE_PROBE_URL";
+
+    /// <summary>Address the level's connectivity probe fetches; empty when no probe should run.</summary>
+    public static string ProbeUrl
+    {
+        get => Loaded.ProbeUrl ?? string.Empty;
+        set => Loaded.ProbeUrl = value;
+    }
+
+    /// <summary>Forgets loaded values so the next read looks again.</summary>
+    public static void Reset() => World.Current.Instances.Set<Values>(null);
+
+    // Read once per world, from that world's data folder.
+    private static Values Loaded
+    {
+        get
+        {
+            Values? values = World.Current.Instances.Get<Values>();
+            if (values is null)
+            {
+                values = new Values { ProbeUrl = ReadFile("probeUrl") };
+                string? fromEnv = Environment.GetEnvironmentVariable(ProbeUrlVariable);
+                if (!string.IsNullOrWhiteSpace(fromEnv))
+                {
+                    values.ProbeUrl = fromEnv.Trim();
+                }
+
+                World.Current.Instances.Set(values);
+            }
+
+            return values;
+        }
+    }
+
+    private static string? ReadFile(string name)
+    {
+        string path = Path.Combine(DeviceInfo.PersistentDataPath, "settings.json");
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
+            return doc.RootElement.TryGetProperty(name, out JsonElement value) && value.ValueKind == JsonValueKind.String
+                ? value.GetString()
+                : null;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Settings file {path} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    private sealed class Values
+    {
+        public string? ProbeUrl { get; set; }
+    }
+}

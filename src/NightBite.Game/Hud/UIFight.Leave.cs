@@ -1,0 +1,74 @@
+using System.Collections;
+using NightBite.Engine;
+using NightBite.Game.Ads;
+using NightBite.Game.Core;
+
+namespace NightBite.Game.Hud;
+
+public sealed partial class UIFight
+{
+    /// <summary>Seconds of game time between connectivity probes.</summary>
+    public const float ProbeInterval = 5f;
+
+    /// <summary>Failed probes in a row that send the player back to the menu.</summary>
+    public const int ProbeFailuresToLeave = 2;
+
+    private bool isLeavingForNetwork;
+
+    /// <summary>Back to the menu; the next start plays level 1.</summary>
+    public void ClickBack()
+    {
+        ClickSound();
+        Time.TimeScale = 1f;
+        GameController.Level = 1;
+        SceneManager.LoadSceneAsync("UIMain");
+        AdController.Ensure().ShowAd();
+    }
+
+    /// <summary>Plays the same level again through the loading screen.</summary>
+    public void ClickReplay()
+    {
+        AdController.Ensure().ShowAd();
+        ClickSound();
+        Time.TimeScale = 1f;
+        SceneManager.LoadSceneAsync("Loading");
+    }
+
+    /// <summary>Plays the next level through the loading screen; the bath level is the last, so it plays again.</summary>
+    public void ClickNext()
+    {
+        AdController.Ensure().ShowAd();
+        ClickSound();
+        Time.TimeScale = 1f;
+        GameController.Level = Math.Clamp(GameController.Level + 1, 1, 4);
+        SceneManager.LoadSceneAsync("Loading");
+    }
+
+    private void StartProbe()
+    {
+        string url = GameSettings.ProbeUrl;
+        if (url.Length > 0)
+        {
+            StartCoroutine(Probe(url));
+        }
+    }
+
+    private IEnumerator Probe(string url)
+    {
+        WebOperation request = NetworkNotice.Probe(url);
+        yield return request;
+        if (request.Error is null)
+        {
+            NetworkDisCount = 0;
+            yield break;
+        }
+
+        NetworkDisCount++;
+        Log.Info($"HUD connectivity probe failed ({NetworkDisCount}): {request.Error}");
+        if (NetworkDisCount >= ProbeFailuresToLeave && !isLeavingForNetwork)
+        {
+            isLeavingForNetwork = true;
+            NetworkNotice.LeaveToMenu();
+        }
+    }
+}

@@ -1,0 +1,218 @@
+using System.Numerics;
+using NightBite.Engine;
+using NightBite.Game.Content.Data;
+using NightBite.Game.Sound;
+
+namespace NightBite.Game.Level;
+
+public sealed partial class PlayerController
+{
+    /// <summary>How quickly flight speeds up toward the stick's speed, per second.</summary>
+    public const float FlyAcceleration = 5f;
+
+    /// <summary>How quickly flight slows down when the stick eases off, per second, before the body's drag is added.</summary>
+    public const float FlyBraking = 7f;
+
+    /// <summary>The speed left to the stick inside a brake volume, so the mosquito can still creep away from her.</summary>
+    public const float BrakeCreepSpeed = 0.3f;
+
+    // The eye, the mosquito's body and the tip of its proboscis, which alone comes close to her skin.
+    private const float CameraProbeRadius = 0.08f;
+    private const float BodyProbeRadius = 0.045f;
+    private const float StingProbeRadius = 0.012f;
+
+    private readonly SlideProbe[] probes = new SlideProbe[3];
+    private Vector3 flyVelocity;
+    private int brakeVolumes;
+    private bool isBraking;
+    private int roomMask;
+    private int bodyMask;
+
+    /// <summary>The rig's velocity in world units per second, as the mosquito flies it.</summary>
+    public Vector3 FlyVelocity => flyVelocity;
+
+    /// <summary>True while the mosquito is inside at least one brake volume that caught it while she slept.</summary>
+    public bool IsBraked => isBraking;
+
+    /// <summary>The joystick started to be dragged.</summary>
+    public void OnMoveStart()
+    {
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        AudioManager? audio = AudioManager.instance;
+        if (audio is not null && audio.isPlayOther)
+        {
+            Invoke(nameof(InvokeAudio), 4f);
+        }
+        else
+        {
+            audio?.WaduioMove();
+        }
+
+        isCameraMove = true;
+        isCanHadRedBan = false;
+        isMove = true;
+        m_animator?.SetBool(move, true);
+    }
+
+    /// <summary>While the joystick is dragged the flight camera keeps its pitch and yaw and never rolls.</summary>
+    public void OnMoveing()
+    {
+        if (!IsActiveAndEnabled || m_Camera is null)
+        {
+            return;
+        }
+
+        Vector3 e = m_Camera.Transform.LocalEulerAngles;
+        m_Camera.Transform.LocalEulerAngles = new Vector3(e.X, e.Y, 0f);
+    }
+
+    /// <summary>The joystick was let go.</summary>
+    public void OnMoveStop()
+    {
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        AudioManager? audio = AudioManager.instance;
+        if (audio is not null && !audio.isPlayOther)
+        {
+            audio.WaduioMoveStop();
+        }
+
+        isCanHadRedBan = true;
+        isMove = false;
+        m_animator?.SetBool(move, false);
+    }
+
+    /// <summary>Lets the buzzing follow the stick again after another sound had the mosquito's source.</summary>
+    public void InvokeAudio()
+    {
+        if (AudioManager.instance is not null)
+        {
+            AudioManager.instance.isPlayOther = false;
+        }
+    }
+
+    private void StartFlight()
+    {
+        m_rigid ??= playerCameara?.GetComponent<Rigidbody>();
+        if (m_Camera is null && playerCameara is not null)
+        {
+            m_Camera = playerCameara.GameObject;
+        }
+
+        Joystick? stick = StickControl;
+        if (stick is not null)
+        {
+            // The mosquito flies the rig itself, so it can ease in and out and slide along what it meets.
+            if (stick.Target == playerCameara)
+            {
+                stick.Target = null;
+            }
+        }
+
+        roomMask = 1 << GameLayers.Solid;
+        bodyMask = 1 << GameLayers.Body;
+        Vector3 tip = Transform.LocalPosition;
+        probes[0] = new SlideProbe(Vector3.Zero, CameraProbeRadius, roomMask);
+        probes[1] = new SlideProbe(tip + new Vector3(0f, 0f, -0.05f), BodyProbeRadius, roomMask);
+        probes[2] = new SlideProbe(tip, StingProbeRadius, roomMask | bodyMask);
+    }
+
+    private void Fly(float dt)
+    {
+        Transform? rig = playerCameara;
+        if (rig is null || dt <= 0f)
+        {
+            return;
+        }
+
+        Vector3 target = Vector3.Zero;
+        Joystick? stick = StickControl;
+        if (stick is not null && stick.IsActiveAndEnabled)
+        {
+            float side = stick.HorizontalAxis.Speed, ahead = stick.VerticalAxis.Speed;
+            if (IsBraked)
+            {
+                side = MathF.Max(side, BrakeCreepSpeed);
+                ahead = MathF.Max(ahead, BrakeCreepSpeed);
+            }
+
+            target = rig.TransformDirection(new Vector3(stick.Horizontal * side, 0f, stick.Vertical * ahead));
+        }
+
+        // Exact integration of an exponential approach, so the path is the same at any frame rate.
+        float rate = target.LengthSquared() >= flyVelocity.LengthSquared() ? FlyAcceleration : FlyBraking + (m_rigid?.Drag ?? 0f);
+        float keep = MathF.Exp(-rate * dt);
+        Vector3 motion = (target * dt) + ((flyVelocity - target) * ((1f - keep) / rate));
+        flyVelocity = target + ((flyVelocity - target) * keep);
+
+        // Her body only stops the mosquito while the rig is solid; the fight mode turns it into a trigger.
+        probes[2] = probes[2] with { LayerMask = RigIsSolid(rig) ? roomMask | bodyMask : roomMask };
+        World.Current.Physics.Slide(rig, motion, probes, ref flyVelocity);
+    }
+
+    /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it; for when the level is over.</summary>
+    internal void KeepOutOfSolids()
+    {
+        if (playerCameara is not null && probes[0].Radius > 0f)
+        {
+            Vector3 none = Vector3.Zero;
+            World.Current.Physics.Slide(playerCameara, Vector3.Zero, probes, ref none);
+        }
+    }
+
+    private static bool RigIsSolid(Transform rig)
+    {
+        Collider? body = rig.GameObject.GetComponent<Collider>();
+        return body is null || !body.IsTrigger;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.GameObject.Layer != GameLayers.Brake)
+        {
+            return;
+        }
+
+        brakeVolumes++;
+        if (e_Controller is null || !e_Controller.isSleeping)
+        {
+            return;
+        }
+
+        isBraking = true;
+        if (m_rigid is not null)
+        {
+            m_rigid.Drag = 5f;
+        }
+
+        Joystick? stick = StickControl;
+        if (stick is not null)
+        {
+            stick.HorizontalAxis.Speed = 0f;
+            stick.VerticalAxis.Speed = 0f;
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.GameObject.Layer != GameLayers.Brake)
+        {
+            return;
+        }
+
+        // Her brake volumes overlap, so the speeds come back only when the last one is left.
+        brakeVolumes = Math.Max(0, brakeVolumes - 1);
+        if (brakeVolumes == 0)
+        {
+            isBraking = false;
+            RestoreStickSpeeds();
+        }
+    }
+}

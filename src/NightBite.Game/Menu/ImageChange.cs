@@ -1,0 +1,24 @@
+using NightBite.Engine;
+using NightBite.Game.Core;
+
+namespace NightBite.Game.Menu;
+
+/// <summary>Swaps the picture of the image on its object for <see cref="all"/> in the fight mode.</summary>
+public sealed class ImageChange : Behaviour
+{
+    public Texture2D? all;
+
+    protected override void Start()
+    {
+        if (GameController.Level != 0)
+        {
+            return;
+        }
+
+        Image? image = GetComponent<Image>();
+        if (image is not null)
+        {
+            image.Texture = all;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using NightBite.Engine;
+using NightBite.Game.Core;
+
+namespace NightBite.Game.Menu;
+
+public sealed partial class UIStart
+{
+    /// <summary>Writes the coin balance into every coin text of the menu.</summary>
+    public void RefreshMoney()
+    {
+        string balance = BalanceText();
+        SetText(totalMoney, balance);
+        SetText(totalMoney_Mosq, balance);
+        SetText(totalMoney_Special, balance);
+        SetText(MenutotalMoney, balance);
+    }
+
+    /// <summary>Shows the model of the girl in use, dressed in her outfit, and hides the others.</summary>
+    public void RefreshMainGirl()
+    {
+        PlayerSave.GetFinalChoiceGirl(out string girl, out string cloth, out _);
+        GameObject? shown = (girl, girl + cloth) switch
+        {
+            ("1", _) => girl1,
+            ("2", _) => girl2,
+            ("3", _) => girl3,
+            (_, "SpecialCharacterOne") => girl4,
+            (_, "SpecialCharacterTwo") => girl5,
+            (_, "SpecialCharacterThree") => girl6,
+            _ => null,
+        };
+        foreach (GameObject? model in (ReadOnlySpan<GameObject?>)[girl1, girl2, girl3, girl4, girl5, girl6])
+        {
+            model?.SetActive(model == shown);
+        }
+
+        SkinnedMeshRenderer? skin = shown?.GetComponentInChildren<SkinnedMeshRenderer>(true);
+        if (skin is null)
+        {
+            return;
+        }
+
+        List<Material> materials = new();
+        Mesh? mesh = null;
+        GirlCloths.Instance?.GetGirlCloth(girl, cloth, out materials, out mesh);
+        skin.SharedMesh = mesh;
+        skin.Materials = materials;
+    }
+
+    /// <summary>Shows the model of the mosquito in use and hides the other four.</summary>
+    public void RefreshMainMosq()
+    {
+        string id = PlayerSave.GetStringSave(SaveKeys.FinalMosquito, SaveKeys.DefaultMosquito);
+        ReadOnlySpan<GameObject?> models = [mosq1, mosq2, mosq3, mosq4, mosq5];
+        for (int i = 0; i < models.Length; i++)
+        {
+            models[i]?.SetActive(id == PlayerSave.MosquitoIds[i]);
+        }
+    }
+
+    /// <summary>The balance in its general decimal form: a whole balance shows without a decimal point.</summary>
+    public static string BalanceText() =>
+        PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f).ToString(CultureInfo.InvariantCulture);
+
+    private static void SetText(Text? text, string content)
+    {
+        if (text is not null)
+        {
+            text.Content = content;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using NightBite.Engine;
+using NightBite.Game.Ads;
+using NightBite.Game.Core;
+using NightBite.Game.Sound;
+
+namespace NightBite.Game.Menu;
+
+public sealed partial class UIStart
+{
+    /// <summary>Plays the first level.</summary>
+    public void ClickStart() => ClickLevel(1);
+
+    /// <summary>
+    /// The start button: the first level, straight away, or once the connectivity probe has answered when a probe
+    /// address is set.
+    /// </summary>
+    public void ClickStartButton()
+    {
+        if (GameSettings.ProbeUrl.Length == 0)
+        {
+            ClickStart();
+            return;
+        }
+
+        GameController.Level = 1;
+        GetNetworkReachability();
+    }
+
+    /// <summary>Plays the fight mode.</summary>
+    public void ClickFightMode() => ClickLevel(0);
+
+    /// <summary>Plays a level of the level strip: 0 the fight mode, 1 to 4 the task levels.</summary>
+    public void ClickLevel(int level)
+    {
+        GameController.Level = level;
+        PlayClick();
+        SceneManager.LoadSceneAsync("Fight");
+    }
+
+    /// <summary>Shows the account panel when the menu has one.</summary>
+    public void disPlayLoginPanel() => LoginPanel?.SetActive(true);
+
+    /// <summary>Opens the outfit shop.</summary>
+    public void ClickGirlShop()
+    {
+        EnterShop();
+        InitGirlShop();
+        girlShop?.SetActive(true);
+        HideMainScreen();
+    }
+
+    /// <summary>Opens the mosquito shop.</summary>
+    public void ClickMosqShop()
+    {
+        EnterShop();
+        InitMosqShop();
+        MosqShop?.SetActive(true);
+        HideMainScreen();
+    }
+
+    /// <summary>Opens the special shop on its character tab.</summary>
+    public void ClickSpecialShop()
+    {
+        EnterShop();
+        special_type = 0;
+        InitSpecialClothShop();
+        specialShop?.SetActive(true);
+        clothShop?.SetActive(true);
+        soundShop?.SetActive(false);
+        HideMainScreen();
+    }
+
+    /// <summary>Leaves the outfit shop for the main screen.</summary>
+    public void ClickBack()
+    {
+        EnterShop();
+        girlShop?.SetActive(false);
+        ShowMainScreen();
+        RefreshMainGirl();
+    }
+
+    /// <summary>Leaves the mosquito shop for the main screen.</summary>
+    public void ClickMosqBack()
+    {
+        EnterShop();
+        MosqShop?.SetActive(false);
+        ShowMainScreen();
+        RefreshMainMosq();
+    }
+
+    /// <summary>Leaves the special shop for the main screen; the next visit opens on the character tab.</summary>
+    public void ClickSpecialBack()
+    {
+        EnterShop();
+        specialShop?.SetActive(false);
+        if (clothToggle is not null)
+        {
+            clothToggle.IsOn = true;
+        }
+
+        ShowMainScreen();
+        RefreshMainGirl();
+    }
+
+    /// <summary>The button click of the sound manager.</summary>
+    public static void PlayClick()
+    {
+        AudioManager? sound = AudioManager.instance;
+        if (sound is not null)
+        {
+            sound.girlSleepNum = 8;
+            sound.GaudioPlay();
+        }
+    }
+
+    // Every way into or out of a shop asks for an interstitial first (the ad controller spaces them out).
+    private static void EnterShop()
+    {
+        AdController.Ensure().ShowAd();
+        PlayClick();
+    }
+
+    private void HideMainScreen()
+    {
+        startUI?.SetActive(false);
+        girlAll?.SetActive(false);
+        mosqAll?.SetActive(false);
+    }
+
+    private void ShowMainScreen()
+    {
+        startUI?.SetActive(true);
+        girlAll?.SetActive(true);
+        mosqAll?.SetActive(true);
+    }
+}

@@ -1,0 +1,65 @@
+using NightBite.Engine;
+
+namespace NightBite.Game.Menu;
+
+public sealed partial class UIStart
+{
+    /// <summary>Asks whether to leave the game.</summary>
+    public void ClickQuit()
+    {
+        PlayClick();
+        QuitPanel?.SetActive(true);
+    }
+
+    /// <summary>Leaves the game.</summary>
+    public void ClickQuitConfirm()
+    {
+        PlayClick();
+        Application.Quit();
+    }
+
+    /// <summary>Stays in the game.</summary>
+    public void ClickQuitCancel()
+    {
+        PlayClick();
+        QuitPanel?.SetActive(false);
+    }
+
+    // Back closes what is on top: the question, the offer, a shop; on the main screen it asks whether to quit.
+    protected override void Update()
+    {
+        if (!Input.WasPressed(GameAction.Back))
+        {
+            return;
+        }
+
+        if (QuitPanel is { ActiveSelf: true })
+        {
+            ClickQuitCancel();
+        }
+        else if (TryPanel is { ActiveSelf: true })
+        {
+            ClickCloseTryPanel();
+        }
+        else if (GainPanel is { ActiveSelf: true })
+        {
+            ClickCloseGain();
+        }
+        else if (girlShop is { ActiveSelf: true })
+        {
+            ClickBack();
+        }
+        else if (MosqShop is { ActiveSelf: true })
+        {
+            ClickMosqBack();
+        }
+        else if (specialShop is { ActiveSelf: true })
+        {
+            ClickSpecialBack();
+        }
+        else if (startUI is { ActiveSelf: true })
+        {
+            ClickQuit();
+        }
+    }
+}

@@ -1,9 +1,0 @@
-namespace NightBite.Game;
-
-/// <summary>Response shapes a <see cref="Biquad"/> can take.</summary>
-internal enum FilterKind
-{
-    LowPass,
-    HighPass,
-    BandPass,
-}

@@ -1,4 +1,0 @@
-namespace NightBite.Game;
-
-/// <summary>What makes a character herself whatever she wears: hair style, skin, hair and lip colours ("#RRGGBB").</summary>
-public sealed record GirlLook(string HairStyle, string Skin, string Hair, string Detail);

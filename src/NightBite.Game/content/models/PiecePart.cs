@@ -1,4 +1,0 @@
-namespace NightBite.Game;
-
-/// <summary>One mesh of an outfit piece, the bone it rides on and the material slot it is drawn with.</summary>
-internal readonly record struct PiecePart(string Bone, OutfitSlot Slot, NightBite.Engine.Mesh Mesh);

@@ -1,8 +1,0 @@
-using NightBite.Engine;
-
-namespace NightBite.Game;
-
-/// <summary>A marker on a camera of the level scene; it has no behaviour of its own.</summary>
-public sealed class CameraTurn : Behaviour
-{
-}

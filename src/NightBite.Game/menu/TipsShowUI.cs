@@ -1,9 +1,0 @@
-using NightBite.Engine;
-
-namespace NightBite.Game;
-
-/// <summary>The tips panel: opening it asks for an interstitial advertisement.</summary>
-public sealed class TipsShowUI : Behaviour
-{
-    protected override void OnEnable() => AdController._instance?.ShowAd();
-}
