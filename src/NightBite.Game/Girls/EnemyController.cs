@@ -1,4 +1,6 @@
+using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
 using NightBite.Game.Level;
@@ -22,7 +24,7 @@ public sealed partial class EnemyController : Behaviour
     public const int KnockOutPoint = 4;
 
     /// <summary>Where the defeat camera comes to rest, beside her.</summary>
-    public static readonly System.Numerics.Vector3 DefeatCameraRest = new(-0.05f, 1.3f, 1.7f);
+    public static readonly Vector3 DefeatCameraRest = new(-0.05f, 1.3f, 1.7f);
 
     public bool isSleeping = true;
     public bool beSuck;
@@ -69,10 +71,6 @@ public sealed partial class EnemyController : Behaviour
     /// <summary>Where she may walk while she chases; without one she walks straight at the mosquito.</summary>
     public FloorPlan? floorPlan;
 
-    // Bounds of the waking threshold for levels 0 to 3.
-    private static readonly int[] WakeMin = [6, 7, 4, 4];
-    private static readonly int[] WakeMax = [10, 10, 7, 7];
-
     internal GoManager? manager;
     internal PointerTrigger? attackButton;
 
@@ -107,23 +105,24 @@ public sealed partial class EnemyController : Behaviour
 
     protected override void Awake()
     {
-        if (GameController.Level == 0)
+        LevelDefinition level = GameController.CurrentLevel;
+        if (level.IsFightMode)
         {
             fightMode.TakeMosquitoHealth();
         }
 
         fightMode.girlHpSum = fightMode.girlHp;
         m_animator = GetComponent<Animator>();
-        if (GameController.Level == 4)
+        if (level.IsBath)
         {
             isSleeping = false;
             m_animator?.SetBool(bath, true);
         }
 
-        if (GameController.Level is >= 0 and <= 3)
+        if (level.WakeDraw is { } wake)
         {
-            sleep.speedMin = WakeMin[GameController.Level];
-            sleep.speedMax = WakeMax[GameController.Level];
+            sleep.speedMin = wake.Min;
+            sleep.speedMax = wake.Max;
         }
 
         InvokeRepeating(nameof(InvokePlayMic), 1f, 8f);
