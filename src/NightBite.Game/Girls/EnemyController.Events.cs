@@ -1,30 +1,15 @@
 using NightBite.Engine;
-using NightBite.Game.Sound;
 
 namespace NightBite.Game.Girls;
 
-// Methods her clips call at their moments, and the sounds she asks the sound manager for.
+// Methods her clips call at their moments, by name.
 public sealed partial class EnemyController
 {
-    private static readonly Color FlashOn = new(1f, 1f, 1f, 0.9f);
-    private static readonly Color FlashOff = new(1f, 1f, 1f, 0f);
-
-    private Func<Color>? flashGet;
-    private Action<Color>? flashSet;
-    private Action? flashFade;
-
     /// <summary>A footfall.</summary>
-    public void WalkEvent() => PlayOutcome(4);
+    public void WalkEvent() => GirlSounds.PlayOutcome(4);
 
     /// <summary>She is no longer in any sleeping pose.</summary>
-    public void PoseInit()
-    {
-        isSleep0 = false;
-        isSleep1 = false;
-        isSleep2 = false;
-        isSleep3 = false;
-        isSleep4 = false;
-    }
+    public void PoseInit() => sleep.LeavePoses();
 
     /// <summary>Sets the delay of the anger sound after the next reactions.</summary>
     public void SetAngleTime(float time) => angleTime = time;
@@ -32,7 +17,7 @@ public sealed partial class EnemyController
     /// <summary>A punch swings: its sound now, its blow 0.55 s later.</summary>
     public void PunchEvent()
     {
-        PlayOutcome(6);
+        GirlSounds.PlayOutcome(6);
         Invoke(nameof(AttackEvent), 0.55f);
     }
 
@@ -41,15 +26,15 @@ public sealed partial class EnemyController
     {
         if (info.IsName("Attack"))
         {
-            PlayEffect(8);
+            GirlSounds.PlayEffect(8);
         }
 
-        FlashRed();
-        int hp = MosquitoLoseHealth(attackValue);
-        uiFight?.Damage(hp, hpSum);
+        flash.Flash(redScreen);
+        int hp = mosquito.LoseHealth(attackValue);
+        uiFight?.Damage(hp, mosquito.hpSum);
         if (hp <= 0 && manager is { isGameFail: false })
         {
-            MosquitoDies();
+            judgement.MosquitoDies();
             m_animator?.ResetTrigger(punch);
         }
     }
@@ -59,19 +44,19 @@ public sealed partial class EnemyController
     {
         if (info.IsName("Spray"))
         {
-            PlayOutcome(3);
+            GirlSounds.PlayOutcome(3);
             AttackEvent();
         }
 
         ShowSpray(paint, manager?.smoke);
-        isHadSprayMic = false;
+        sleep.isHadSprayMic = false;
     }
 
     /// <summary>The spray in her left hand goes off toward the mosquito; it never hurts.</summary>
     public void SprayLeg0EventLeft()
     {
         ShowSpray(manager?.paintLeft, manager?.smokeLeft);
-        isHadSprayMic = false;
+        sleep.isHadSprayMic = false;
     }
 
     /// <summary>The right hand's spray stops.</summary>
@@ -81,13 +66,13 @@ public sealed partial class EnemyController
     public void CancleSprayLeft() => manager?.paintLeft?.SetActive(false);
 
     /// <summary>Her hands meet.</summary>
-    public void ClapHandEvent() => PlayEffect(2);
+    public void ClapHandEvent() => GirlSounds.PlayEffect(2);
 
     /// <summary>A second kind of blow lands.</summary>
-    public void Attack2() => PlayEffect(8);
+    public void Attack2() => GirlSounds.PlayEffect(8);
 
     /// <summary>A third kind of blow lands.</summary>
-    public void Attack3() => PlayEffect(8);
+    public void Attack3() => GirlSounds.PlayEffect(8);
 
     // While a can sprays, its mist keeps pointing at the mosquito as her hand moves.
     protected override void LateUpdate()
@@ -114,38 +99,6 @@ public sealed partial class EnemyController
         if (nozzle is not null && wenzi is not null)
         {
             nozzle.Transform.LookAt(wenzi.Transform.Position);
-        }
-    }
-
-    private void FlashRed()
-    {
-        if (redScreen is null)
-        {
-            return;
-        }
-
-        Image screen = redScreen;
-        flashGet ??= () => screen.Color;
-        flashSet ??= c => screen.Color = c;
-        flashFade ??= () => Tween.To(screen, flashGet, flashSet, FlashOff, 0.8f).SetEase(Ease.Linear);
-        Tween.To(screen, flashGet, flashSet, FlashOn, 0.3f).SetEase(Ease.Linear).OnComplete(flashFade);
-    }
-
-    private static void PlayEffect(int clip)
-    {
-        if (AudioManager.instance is { } audio)
-        {
-            audio.clapNum = clip;
-            audio.WaduioPlayOnce();
-        }
-    }
-
-    private static void PlayOutcome(int clip)
-    {
-        if (AudioManager.instance is { } audio)
-        {
-            audio.winFailNum = clip;
-            audio.WinFailPlay();
         }
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
 using NightBite.Game.Level;
@@ -8,10 +10,22 @@ namespace NightBite.Game.Girls;
 /// <summary>
 /// The girl: she cycles her sleeping poses, stirs while the mosquito sucks, claps or sprays at the bitten part,
 /// gets up to chase and strike it, and in the fight mode takes damage on her hit points until she drops. Her
-/// clips call back into the animation-event methods by name.
+/// clips call back into the animation-event methods by name. Each concern keeps its state in a class of its own.
 /// </summary>
 public sealed partial class EnemyController : Behaviour
 {
+    /// <summary>How close she comes before she strikes.</summary>
+    public const float StrikeReach = 1.2f;
+
+    /// <summary>How many of <see cref="hitPos"/> take turns; the last of them knocks her out.</summary>
+    public const int HitPointCount = 5;
+
+    /// <summary>The hit point on her forehead that can knock her out.</summary>
+    public const int KnockOutPoint = 4;
+
+    /// <summary>Where the defeat camera comes to rest, beside her.</summary>
+    public static readonly Vector3 DefeatCameraRest = new(-0.05f, 1.3f, 1.7f);
+
     public bool isSleeping = true;
     public bool beSuck;
     public bool isLegBeSuck;
@@ -20,44 +34,12 @@ public sealed partial class EnemyController : Behaviour
     public bool isLeftHandBeSuck;
     public bool isHeadBeSuck;
 
-    internal bool isSleep0 = true;
-    internal bool isSleep1;
-    internal bool isSleep2;
-    internal bool isSleep3;
-    internal bool isSleep4;
-    internal float sleepPoseTimer;
-    internal float transPosTime = 10f;
-    internal bool isCanChangePose = true;
-    internal float wakeTimer;
-    internal float wakeNum;
-    internal bool isCanRandom = true;
-    internal bool isWillWake;
-    internal int speedMin = 6;
-    internal int speedMax = 9;
-
     /// <summary>Delay of the anger sound after most reactions.</summary>
     public float angleTime = 1f;
 
-    internal bool isNoJudge = true;
-    internal bool isHadJudge;
-    internal bool isHadSprayMic;
     internal AnimatorStateInfo info;
     internal bool isFighting;
-    public bool isLongAttack;
-    internal bool isLevel0;
-    internal bool isHalo;
-    internal bool isHaloing;
-    public float girlHp = 600f;
-    public float girlHpSum;
-    internal int hpSum;
     public int attackValue = 4;
-    internal float punchTimer = 1f;
-    internal float punchInterval = 1f;
-    public float countTime = 300f;
-    internal float shortAttackTime = 10f;
-    public int randomAtKMin = 10;
-    public int randomAtKMax = 31;
-    public float haloTime = 10f;
 
     public Animator? m_animator;
     internal GameObject? wenzi;
@@ -89,41 +71,58 @@ public sealed partial class EnemyController : Behaviour
     /// <summary>Where she may walk while she chases; without one she walks straight at the mosquito.</summary>
     public FloorPlan? floorPlan;
 
-    // Bounds of the waking threshold for levels 0 to 3.
-    private static readonly int[] WakeMin = [6, 7, 4, 4];
-    private static readonly int[] WakeMax = [10, 10, 7, 7];
+    internal GoManager? manager;
+    internal PointerTrigger? attackButton;
 
-    private GoManager? manager;
-    private PointerTrigger? attackButton;
+    internal readonly MosquitoHandle mosquito = new();
+    internal readonly RedScreenFlash flash = new();
+    internal readonly GirlMoves moves;
+    internal readonly GirlSleep sleep;
+    internal readonly GirlJudgement judgement;
+    internal readonly GirlGetUp getUp;
+    internal readonly GirlChase chase;
+    internal readonly FightCountdown fightClock;
+    internal readonly GirlFightMode fightMode;
+    internal readonly LightAndRadioScene level1Scene;
+    internal readonly FanScene level2Scene;
+    internal readonly TimedFightScene level3Scene;
+    internal readonly WalkToBathScene bathScene;
+
+    public EnemyController()
+    {
+        moves = new GirlMoves(this);
+        sleep = new GirlSleep(this);
+        judgement = new GirlJudgement(this);
+        getUp = new GirlGetUp(this);
+        chase = new GirlChase(this);
+        fightClock = new FightCountdown(this);
+        fightMode = new GirlFightMode(this);
+        level1Scene = new LightAndRadioScene(this);
+        level2Scene = new FanScene(this);
+        level3Scene = new TimedFightScene(this);
+        bathScene = new WalkToBathScene(this);
+    }
 
     protected override void Awake()
     {
-        if (GameController.Level == 0)
+        LevelDefinition level = GameController.CurrentLevel;
+        if (level.IsFightMode)
         {
-            girlHp = PlayerSave.GetFinalMosquito() switch
-            {
-                "1" => 350f,
-                "2" => 450f,
-                "3" => 500f,
-                "4" => 550f,
-                "5" => 600f,
-                _ => girlHp,
-            };
-            isLevel0 = true;
+            fightMode.TakeMosquitoHealth();
         }
 
-        girlHpSum = girlHp;
+        fightMode.girlHpSum = fightMode.girlHp;
         m_animator = GetComponent<Animator>();
-        if (GameController.Level == 4)
+        if (level.IsBath)
         {
             isSleeping = false;
             m_animator?.SetBool(bath, true);
         }
 
-        if (GameController.Level is >= 0 and <= 3)
+        if (level.WakeDraw is { } wake)
         {
-            speedMin = WakeMin[GameController.Level];
-            speedMax = WakeMax[GameController.Level];
+            sleep.speedMin = wake.Min;
+            sleep.speedMax = wake.Max;
         }
 
         InvokeRepeating(nameof(InvokePlayMic), 1f, 8f);
@@ -134,18 +133,18 @@ public sealed partial class EnemyController : Behaviour
 
     protected override void Update()
     {
-        if (isHalo || m_animator is null)
+        if (fightMode.isHalo || m_animator is null)
         {
             return;
         }
 
         if (isSleeping)
         {
-            SleepingStep(Time.DeltaTime);
+            sleep.Step(Time.DeltaTime);
         }
         else if (isFighting)
         {
-            FightStep(Time.DeltaTime);
+            chase.Step(Time.DeltaTime);
         }
     }
 
@@ -158,7 +157,7 @@ public sealed partial class EnemyController : Behaviour
         }
 
         wenzi = manager.wenzi;
-        TakeMosquito();
+        mosquito.Take(wenzi);
         uiFight = manager.UIFight?.GetComponent<UIFight>();
         paint = manager.paint;
         attackButton = manager.atkBtn?.GetComponent<PointerTrigger>();

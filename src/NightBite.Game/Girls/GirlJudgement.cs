@@ -3,70 +3,72 @@ using NightBite.Game.Sound;
 
 namespace NightBite.Game.Girls;
 
-// Whether a sleeping reaction hit the mosquito, and the mosquito's death when its health runs out.
-public sealed partial class EnemyController
+/// <summary>Whether a sleeping reaction hit the mosquito, and the mosquito's death when its health runs out.</summary>
+internal sealed class GirlJudgement(EnemyController girl)
 {
     /// <summary>How far from her spine a reaction reaches the mosquito.</summary>
     public const float JudgeRadius = 1f;
+
+    internal bool isNoJudge = true;
+    internal bool isHadJudge;
 
     // Two slots: a second mosquito collider in reach is enough to call the judgement off.
     private readonly Collider[] judgeHits = new Collider[2];
     private bool mosquitoDying;
 
-    /// <summary>
-    /// Judges a reaction: with exactly one "Player" collider within reach and judgement armed, it hides the
-    /// mosquito's meter and, when a draw of 0 to 9 beats <paramref name="rate"/>, takes <see cref="attackValue"/>
-    /// off its health. Rate −1 always hits; rate 7 hits on 8 or 9.
-    /// </summary>
-    public void AttackJudge(int rate)
+    /// <summary>Lets the next judgement damage the mosquito again.</summary>
+    public void Arm()
     {
-        if (spinePos is null)
+        isNoJudge = true;
+        isHadJudge = false;
+    }
+
+    public void Judge(int rate)
+    {
+        if (girl.spinePos is null)
         {
             return;
         }
 
-        int found = Physics.OverlapSphereNonAlloc(spinePos.Position, JudgeRadius, judgeHits, Layers.GetMask("Player"));
+        int found = Physics.OverlapSphereNonAlloc(girl.spinePos.Position, JudgeRadius, judgeHits, Layers.GetMask("Player"));
         judgeHits.AsSpan().Clear();
         if (found != 1 || !isNoJudge)
         {
             return;
         }
 
-        Invoke(nameof(InvokeCanATBT), 1f);
-        MosquitoHPDispear();
-        MosquitoReduced();
+        girl.Invoke(nameof(EnemyController.InvokeCanATBT), 1f);
+        girl.mosquito.HPDispear();
+        girl.mosquito.Reduced();
         if (GameRandom.Range(0, 10) > rate)
         {
-            int hp = MosquitoLoseHealth(attackValue);
-            uiFight?.Damage(hp, hpSum);
-            if (hp <= 0 && manager is { isGameFail: false })
+            int hp = girl.mosquito.LoseHealth(girl.attackValue);
+            girl.uiFight?.Damage(hp, girl.mosquito.hpSum);
+            if (hp <= 0 && girl.manager is { isGameFail: false })
             {
                 MosquitoDies();
             }
         }
 
         isNoJudge = false;
-        beSuck = false;
+        girl.beSuck = false;
     }
 
-    /// <summary>The judgement two seconds into most reactions, which always hits when the mosquito is in reach.</summary>
-    public void InvokeAttack() => AttackJudge(-1);
-
     /// <summary>Four seconds after the mosquito died: its buzz stops and the failure panel opens.</summary>
-    public void InvokeWenziDead()
+    public void WenziDead()
     {
         if (AudioManager.instance?.wenzi is { } buzz)
         {
             buzz.Enabled = false;
         }
 
-        uiFight?.FailJudge();
+        girl.uiFight?.FailJudge();
     }
 
-    private void MosquitoDies()
+    public void MosquitoDies()
     {
         // Both a judgement and a strike can end it in one frame; it dies once.
-        if (mosquitoDying || manager is null)
+        if (mosquitoDying || girl.manager is not { } manager)
         {
             return;
         }
@@ -77,7 +79,7 @@ public sealed partial class EnemyController
             audio.isPlayOther = true;
         }
 
-        PlayEffect(1);
+        GirlSounds.PlayEffect(1);
         SetControlEnabled<Joystick>(manager.joystick, false);
         SetControlEnabled<TouchPad>(manager.touchPad, false);
         SetControlEnabled<PointerTrigger>(manager.atkBtn, false);
@@ -86,9 +88,9 @@ public sealed partial class EnemyController
         manager.skill2Btn?.SetActive(false);
         manager.skillADs1?.GameObject.SetActive(false);
         manager.skillADs2?.GameObject.SetActive(false);
-        if (wenzi is not null)
+        if (girl.wenzi is { } wenzi)
         {
-            wenzi.GetComponent<Animator>()?.SetTrigger(dead);
+            wenzi.GetComponent<Animator>()?.SetTrigger(girl.dead);
             if (wenzi.GetComponent<SphereCollider>() is { } body)
             {
                 body.Radius += 0.015f;
@@ -101,10 +103,10 @@ public sealed partial class EnemyController
             }
         }
 
-        MosquitoDeadPlay();
+        girl.mosquito.DeadPlay();
         manager.isGameFail = true;
-        PlayOutcome(2);
-        Invoke(nameof(InvokeWenziDead), 4f);
+        GirlSounds.PlayOutcome(2);
+        girl.Invoke(nameof(EnemyController.InvokeWenziDead), 4f);
     }
 
     private static void SetControlEnabled<T>(GameObject? go, bool on)
