@@ -85,7 +85,7 @@ public sealed class BiteTasks
 
     private void CountBite(int task, string part, int attackCount, ref int counter)
     {
-        Transform? bitten = owner.nowAttackPart;
+        Transform? bitten = owner.Meter.nowAttackPart;
         if (bitten is null || bitten.IsDestroyed || !bitten.GameObject.CompareTag(part))
         {
             return;

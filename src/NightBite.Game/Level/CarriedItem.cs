@@ -31,7 +31,7 @@ public sealed class CarriedItem
     {
         if (!isHadPick)
         {
-            Collider? aimed = owner.hit.Collider;
+            Collider? aimed = owner.Meter.hit.Collider;
             if (aimed is not null && !aimed.IsDestroyed && aimed.CompareTag(ItemTag))
             {
                 PickUp(aimed.Transform);

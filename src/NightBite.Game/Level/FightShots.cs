@@ -101,10 +101,10 @@ public sealed class FightShots
 
         GirlHPAll?.SetActive(true);
         owner.Meter.ShowMeter(false);
-        owner.watchBG?.SetActive(false);
+        owner.Meter.watchBG?.SetActive(false);
         FightBeginMove();
         isHadStartFight = true;
-        owner.isReduce = true;
+        owner.Meter.isReduce = true;
     }
 
     // In the fight the mosquito flies through her, so it can touch her hit points and she cannot pin it.

@@ -62,8 +62,8 @@ public sealed class MosquitoFlight
             audio?.WaduioMove();
         }
 
-        owner.isCameraMove = true;
-        owner.isCanHadRedBan = false;
+        owner.CameraWork.isCameraMove = true;
+        owner.Marks.isCanHadRedBan = false;
         isMove = true;
         owner.m_animator?.SetBool(owner.move, true);
     }
@@ -82,7 +82,7 @@ public sealed class MosquitoFlight
             audio.WaduioMoveStop();
         }
 
-        owner.isCanHadRedBan = true;
+        owner.Marks.isCanHadRedBan = true;
         isMove = false;
         owner.m_animator?.SetBool(owner.move, false);
     }
@@ -91,9 +91,9 @@ public sealed class MosquitoFlight
     {
         Transform? rig = owner.playerCameara;
         m_rigid ??= rig?.GetComponent<Rigidbody>();
-        if (owner.m_Camera is null && rig is not null)
+        if (owner.CameraWork.m_Camera is null && rig is not null)
         {
-            owner.m_Camera = rig.GameObject;
+            owner.CameraWork.m_Camera = rig.GameObject;
         }
 
         Joystick? stick = owner.StickControl;

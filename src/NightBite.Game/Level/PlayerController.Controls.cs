@@ -47,10 +47,10 @@ public sealed partial class PlayerController
     public void OnMoveStop() => Flight.OnMoveStop();
 
     /// <summary>Press of the normal attack button: starts sucking, or only drains while the mosquito is flown.</summary>
-    public void ClickAttackDown() => Meter.PressAttack(suckNormalMult);
+    public void ClickAttackDown() => Meter.PressAttack(Meter.suckNormalMult);
 
     /// <summary>Press of the double attack button: like the normal one, with the double meter speed.</summary>
-    public void ClickDoubleAttackDown() => Meter.PressAttack(suckDoubeMult);
+    public void ClickDoubleAttackDown() => Meter.PressAttack(Meter.suckDoubeMult);
 
     /// <summary>Release of either attack button; the girl also calls it when she strikes.</summary>
     public void ClickAttackUp() => Meter.ClickAttackUp();

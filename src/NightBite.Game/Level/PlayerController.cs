@@ -70,13 +70,13 @@ public sealed partial class PlayerController : Behaviour
         else if (level.Number == 1)
         {
             // The first night she sleeps deeper, so a bite wakes her less often.
-            girlUpAttackRate = 7;
+            Tasks.girlUpAttackRate = 7;
         }
 
         m_animator = GetComponent<Animator>();
         redGirl = GoManager.instance?.mGirl;
         e_Controller = redGirl?.GetComponent<EnemyController>();
-        redBan = Resources.Load(RedBanPath);
+        Marks.redBan = Resources.Load(RedBanPath);
         Tasks.RememberRestPositions();
         playerCameara = Transform.Parent;
         Flight.Start();
@@ -102,7 +102,7 @@ public sealed partial class PlayerController : Behaviour
         info = m_animator?.GetCurrentStateInfo() ?? default;
         Meter.SuckStep(Time.DeltaTime);
         Meter.DrainStep(Time.DeltaTime);
-        if (isLevel0)
+        if (Shots.isLevel0)
         {
             Shots.CoolDownStep(Time.DeltaTime);
         }
@@ -158,7 +158,7 @@ public sealed partial class PlayerController : Behaviour
     /// <summary>The mosquito has died: the outside camera comes to the mosquito's eye and looks down at it falling.</summary>
     public void DeadPlay()
     {
-        watchBG?.SetActive(false);
+        Meter.watchBG?.SetActive(false);
 
         // The component is switched off once the level is lost, so the landing is heard by a small listener.
         if (GameObject.GetComponent<LandingWatch>() is null)

@@ -50,14 +50,15 @@ public sealed class SuckMeter
             return;
         }
 
-        owner.isCanHadRedBan = true;
+        owner.Marks.isCanHadRedBan = true;
         isReduce = true;
         owner.m_animator?.SetBool(owner.attack, false);
         watchBG?.SetActive(false);
         isClickAttack = false;
-        if (owner.CameraWork.FarCameraShown)
+        MosquitoCamera cameras = owner.CameraWork;
+        if (cameras.FarCameraShown)
         {
-            owner.isCameraMove = false;
+            cameras.isCameraMove = false;
         }
 
         suckMult = suckNormalMult;
@@ -67,14 +68,14 @@ public sealed class SuckMeter
     internal void PressAttack(float factor)
     {
         GoManager? manager = GoManager.instance;
-        if (!owner.IsActiveAndEnabled || manager is { isGameWin: true } or { isGameFail: true } || owner.isHadStartFight ||
+        if (!owner.IsActiveAndEnabled || manager is { isGameWin: true } or { isGameFail: true } || owner.Shots.isHadStartFight ||
             GameController.CurrentLevel.IsBath || !isCanAttack || isReduce)
         {
             return;
         }
 
         MosquitoCamera cameras = owner.CameraWork;
-        if (owner.isMove)
+        if (owner.Flight.isMove)
         {
             // Flying and biting do not mix: the press only empties the meter.
             isReduce = true;
@@ -146,7 +147,7 @@ public sealed class SuckMeter
     private void ShowAttackButton(bool show)
     {
         GoManager? manager = GoManager.instance;
-        if (!owner.isHadStartFight && manager is not null)
+        if (!owner.Shots.isHadStartFight && manager is not null)
         {
             SetShown(manager.atkBtn, show);
             SetShown(manager.atkBlack, show);
@@ -176,7 +177,7 @@ public sealed class SuckMeter
     internal void SuckStep(float dt)
     {
         // Once the fight mode's fight has begun the meter has done its work.
-        if (!owner.info.IsName("SuckBlood") || isReduce || owner.isHadStartFight)
+        if (!owner.info.IsName("SuckBlood") || isReduce || owner.Shots.isHadStartFight)
         {
             return;
         }
@@ -187,7 +188,7 @@ public sealed class SuckMeter
             return;
         }
 
-        if (owner.isLevel0)
+        if (owner.Shots.isLevel0)
         {
             owner.Shots.StartFight();
         }
@@ -208,9 +209,10 @@ public sealed class SuckMeter
             return;
         }
 
-        if (!owner.isCameraMove)
+        MosquitoCamera cameras = owner.CameraWork;
+        if (!cameras.isCameraMove)
         {
-            owner.CameraWork.SendOutsideCameraHome();
+            cameras.SendOutsideCameraHome();
         }
 
         suckTimer -= DrainRate * dt;
