@@ -73,7 +73,7 @@ public sealed partial class GoManager
 
         SetActiveGirl(choice.Girl, choice.Cloth);
         girlSkin = mGirl?.GetComponentInChildren<SkinnedMeshRenderer>(true);
-        (string girl, string cloth) = GameController.Level != 4 ? (choice.Girl, choice.Cloth)
+        (string girl, string cloth) = !GameController.CurrentLevel.IsBath ? (choice.Girl, choice.Cloth)
             : IsSpecialModel ? (choice.Girl + "Underwear", choice.Cloth)
             : (choice.Girl, "Bathtowel");
         (normalMesh, normalMats) = LookUpOutfit(girl, cloth);
@@ -137,7 +137,7 @@ public sealed partial class GoManager
 
     private void PlaceForBath()
     {
-        if (GameController.Level != 4 || mGirl is null || takeBathPos is null)
+        if (!GameController.CurrentLevel.IsBath || mGirl is null || takeBathPos is null)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Level;
@@ -23,13 +24,14 @@ public sealed class MoveLimit : Behaviour
 
     protected override void Start()
     {
-        if (GameController.Level != 4)
+        LevelDefinition level = GameController.CurrentLevel;
+        if (!level.IsBath)
         {
             return;
         }
 
         isLevel4 = true;
-        Transform.SetPositionAndRotation(BathStart, Rotation.Euler(0f, -90f, 0f));
+        Transform.SetPositionAndRotation(level.MosquitoStart ?? BathStart, Rotation.Euler(0f, -90f, 0f));
     }
 
     // After every Update, so the rig is inside the box whatever moved it this frame.

@@ -40,7 +40,7 @@ public sealed partial class PlayerController
         RestoreStickSpeeds();
     }
 
-    private void RestoreStickSpeeds()
+    internal void RestoreStickSpeeds()
     {
         Joystick? stick = StickControl;
         if (stick is null)
@@ -52,5 +52,5 @@ public sealed partial class PlayerController
         stick.VerticalAxis.Speed = finalFlySpeed;
     }
 
-    private Joystick? StickControl => (joyStick ?? GoManager.instance?.joystick)?.GetComponent<Joystick>();
+    internal Joystick? StickControl => (joyStick ?? GoManager.instance?.joystick)?.GetComponent<Joystick>();
 }

@@ -1,127 +1,85 @@
-using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Girls;
+using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
 
 /// <summary>
-/// The mosquito: its attributes, flight through the room, the short aim ray, blood sucking with the suck meter,
-/// bite marks, the outside camera shown while sucking, its health and the camera work when it dies. Each of the
-/// five mosquito models carries one; only the model the level manager chose is active.
+/// The mosquito: its attributes and health, read from the upgrades, and the parts that play it — flight, cameras,
+/// suck meter, bite marks, bite tasks, the fight mode's shots and the bath toy. Each of the five mosquito models
+/// carries one; only the model the level manager chose is active.
 /// </summary>
 public sealed partial class PlayerController : Behaviour
 {
     public Animator? m_animator;
     public int move = Animator.StringToHash("move");
     public int attack = Animator.StringToHash("attack");
-    public GameObject? m_Camera;
-    public bool isMove;
-    public GameObject? watchBG;
-    public Rigidbody? m_rigid;
     public GameObject? joyStick;
-    public Image? hp;
-    public Image? grayBG;
-    public Image? icon;
     public AnimatorStateInfo info;
-    public float suckTimer;
-    public bool isReduce;
     public GameObject? redGirl;
-    public bool isCanAttack;
-    public bool isClickAttack;
     public EnemyController? e_Controller;
-    public GameObject? farCamera;
-    public bool isCameraMove = true;
-    public float suckNormalMult = 1.5f;
-    public float suckDoubeMult = 3f;
-    public float suckMult;
-    public float suckSpeed;
     public int HP;
     public int HPSum;
-    public Image? crossHair;
-    public RaycastHit hit;
-    public Template? redBan;
-    public bool isCanHadRedBan = true;
-    public Transform? hitParent;
-    public int hitCount;
-    public int hitCount2;
-    public int hitCount3;
-    public GameObject? attackTip;
-    public Vector3 attackTipPos;
-    public Vector3 taskCompleteTipPos;
-    public Text? attackNum;
-    public Transform? nowAttackPart;
-    public bool isHadJudgeTask1;
-    public bool isHadJudgeTask2;
-    public bool isHadJudgeTask3;
-    public bool isHadJudgeTask4;
-    public bool isHadJudgeTask5;
-    public GameObject? taskCompleteTip;
-    public GameObject? fightBeginText;
-    public GameObject? GirlHPAll;
-    public List<Text> taskText = new();
-    public int round1AttackCount = 5;
-    public int round2AttackCount = 5;
-    public int round3AttackCount = 5;
-    public bool isHadStartFight;
-    public bool isLevel0;
-    public GameObject? go;
-    public bool isCanShot;
-    public Template? bullet;
-    public Image? blackCircle;
-    public Text? blackTimer;
-    public float cdTimer = 3f;
-    public float cdTimeSum;
-    public int bulletCount;
-    public bool isCanDoubleShot;
-    public Template? doubleBullet;
-    public Image? doubleBlackCircle;
-    public Text? doubleBlackTimer;
-    public float doubleCdTimer = 3f;
-    public float doubleCdTimeSum;
-    public int doubleBulletCount;
     public Transform? playerCameara;
-    public Transform? item;
-    public Vector3 itemScale;
-    public bool isHadPick;
-    public int pickCount;
     public float finalSuckSpeed;
     public float finalFlySpeed;
-    public int girlUpAttackRate = 4;
-    public List<Text> taskRate = new();
 
-    /// <summary>Resource path of the bite-mark template.</summary>
-    public const string RedBanPath = "Prefabs/redBan";
+    public PlayerController()
+    {
+        Flight = new MosquitoFlight(this);
+        CameraWork = new MosquitoCamera(this);
+        Meter = new SuckMeter(this);
+        Marks = new BiteMarks(this);
+        Tasks = new BiteTasks(this);
+        Shots = new FightShots(this);
+        Carried = new CarriedItem(this);
+    }
+
+    /// <summary>Flight through the room.</summary>
+    public MosquitoFlight Flight { get; }
+
+    /// <summary>The flight camera and the outside camera.</summary>
+    public MosquitoCamera CameraWork { get; }
+
+    /// <summary>The aim, the attack buttons and the suck meter.</summary>
+    public SuckMeter Meter { get; }
+
+    /// <summary>The marks bites leave.</summary>
+    public BiteMarks Marks { get; }
+
+    /// <summary>The bedroom levels' bite tasks and task list.</summary>
+    public BiteTasks Tasks { get; }
+
+    /// <summary>The fight mode's shots.</summary>
+    public FightShots Shots { get; }
+
+    /// <summary>The bath toy.</summary>
+    public CarriedItem Carried { get; }
 
     protected override void Awake() => AttributeChange();
 
     protected override void Start()
     {
-        if (GameController.Level == 0)
+        LevelDefinition level = GameController.CurrentLevel;
+        if (level.IsFightMode)
         {
-            StartFightMode();
+            Shots.StartFightMode();
         }
-        else if (GameController.Level == 1)
+        else if (level.Number == 1)
         {
-            girlUpAttackRate = 7;
+            // The first night she sleeps deeper, so a bite wakes her less often.
+            Tasks.girlUpAttackRate = 7;
         }
 
         m_animator = GetComponent<Animator>();
         redGirl = GoManager.instance?.mGirl;
         e_Controller = redGirl?.GetComponent<EnemyController>();
-        redBan = Resources.Load(RedBanPath);
-        if (attackTip is not null)
-        {
-            attackTipPos = attackTip.Transform.LocalPosition;
-        }
-
-        if (taskCompleteTip is not null)
-        {
-            taskCompleteTipPos = taskCompleteTip.Transform.LocalPosition;
-        }
-
+        Marks.redBan = Resources.Load(RedBanPath);
+        Tasks.RememberRestPositions();
         playerCameara = Transform.Parent;
-        StartFlight();
+        Flight.Start();
     }
 
     protected override void Update()
@@ -139,18 +97,86 @@ public sealed partial class PlayerController : Behaviour
         }
 
         ReadAttackKeys();
-        Fly(Time.DeltaTime);
-        Aim();
+        Flight.Fly(Time.DeltaTime);
+        Meter.Aim();
         info = m_animator?.GetCurrentStateInfo() ?? default;
-        SuckStep(Time.DeltaTime);
-        DrainStep(Time.DeltaTime);
-        if (isLevel0)
+        Meter.SuckStep(Time.DeltaTime);
+        Meter.DrainStep(Time.DeltaTime);
+        if (Shots.isLevel0)
         {
-            CoolDownStep(Time.DeltaTime);
+            Shots.CoolDownStep(Time.DeltaTime);
         }
         else
         {
-            TaskListStep();
+            Tasks.TaskListStep();
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other) => Flight.EnterVolume(other);
+
+    protected override void OnTriggerExit(Collider other) => Flight.ExitVolume(other);
+
+    protected override void OnCollisionEnter(Collision collision) => CameraWork.Landed(collision);
+
+    /// <summary>Lets the buzzing follow the stick again after another sound had the mosquito's source.</summary>
+    public void InvokeAudio()
+    {
+        if (AudioManager.instance is not null)
+        {
+            AudioManager.instance.isPlayOther = false;
+        }
+    }
+
+    // Scheduled by name a moment after a bite, one per body-part group.
+    public void InvokeRedClone1() => Marks.Place(0);
+
+    public void InvokeRedClone2() => Marks.Place(1);
+
+    public void InvokeRedClone3() => Marks.Place(2);
+
+    public void InvokeRedClone4() => Marks.Place(3);
+
+    public void InvokeRedClone5() => Marks.Place(4);
+
+    /// <summary>An animation event of the bite: the sting sound.</summary>
+    public void AttackEvent()
+    {
+        AudioManager? audio = AudioManager.instance;
+        if (GameController.CurrentLevel.IsBath || audio is null)
+        {
+            return;
+        }
+
+        audio.girlSleepNum = 6;
+        audio.GaudioPlay();
+        audio.girlSleepNum = 3;
+    }
+
+    /// <summary>Hides the suck meter; the girl calls it when her hit lands.</summary>
+    public void HPDispear() => Meter.ShowMeter(false);
+
+    /// <summary>The mosquito has died: the outside camera comes to the mosquito's eye and looks down at it falling.</summary>
+    public void DeadPlay()
+    {
+        Meter.watchBG?.SetActive(false);
+
+        // The component is switched off once the level is lost, so the landing is heard by a small listener.
+        if (GameObject.GetComponent<LandingWatch>() is null)
+        {
+            GameObject.AddComponent<LandingWatch>().Owner = this;
+        }
+
+        CameraWork.WatchFall();
+    }
+
+    /// <summary>Plays one of the sound manager's effect clips.</summary>
+    internal static void PlayEffect(int clip)
+    {
+        AudioManager? audio = AudioManager.instance;
+        if (audio is not null)
+        {
+            audio.clapNum = clip;
+            audio.WaduioPlayOnce();
         }
     }
 }

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Girls;
 using NightBite.Game.Sound;
@@ -6,7 +7,7 @@ using NightBite.Game.Sound;
 namespace NightBite.Game.Level;
 
 /// <summary>
-/// The radio (level 1) and the air conditioner (level 2): the mosquito touching one while she sleeps switches it on
+/// The radio and the air conditioner: the mosquito touching the one its level names while she sleeps switches it on
 /// and completes the level's fifth task. The object's name says which it is.
 /// </summary>
 public sealed class Radio : Behaviour
@@ -33,7 +34,7 @@ public sealed class Radio : Behaviour
             return;
         }
 
-        if (GameObject.Name == RadioName && GameController.Level == 1)
+        if (GameObject.Name == RadioName && GameController.CurrentLevel.RoomTask == RoomTask.Radio)
         {
             PlaySwitch();
             manager.isTask5Complete = true;
@@ -41,7 +42,7 @@ public sealed class Radio : Behaviour
             Invoke(nameof(InvokePlayDance), DanceDelay);
             isHadJudge = true;
         }
-        else if (GameObject.Name == AirControllerName && GameController.Level == 2)
+        else if (GameObject.Name == AirControllerName && GameController.CurrentLevel.RoomTask == RoomTask.AirConditioner)
         {
             PlaySwitch();
             if (GetComponent<MeshRenderer>() is MeshRenderer running)

@@ -179,6 +179,36 @@ public class BiteTaskTests
     }
 
     // A level whose girl sleeps on without stirring, so single bites can be counted by hand.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void Each_bedroom_level_asks_for_the_bites_of_its_own_round(int level, int bites)
+    {
+        TaskPlayer p = Calm(level);
+        p.Mosquito.round1AttackCount = 2;
+        p.Mosquito.round2AttackCount = 3;
+        p.Mosquito.round3AttackCount = 4;
+        Bite(p, 1, bites - 1);
+        Assert.False(p.Manager.isTask1Complete);
+        Bite(p, 1, 1);
+        Assert.True(p.Manager.isTask1Complete);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(4, 0)]
+    public void Only_a_bedroom_level_counts_a_full_meter_as_a_bite(int level, int counted)
+    {
+        TaskPlayer p = Calm(level);
+        Preferences.SetString(SaveKeys.Task1Part, "Head");
+        p.Mosquito.nowAttackPart = p.Girl.GetComponentsInChildren<Collider>().First(c => c.Tag == "Head").Transform;
+        p.Mosquito.HitTaskJudge();
+        Assert.Equal(counted, p.Mosquito.hitCount);
+        Assert.Contains(p.Played, s => s.Clip == "ding");
+    }
+
     private static TaskPlayer Calm(int level)
     {
         TaskPlayer p = TaskPlayer.Start(level, seed: 5);

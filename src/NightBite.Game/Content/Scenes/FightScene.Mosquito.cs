@@ -26,11 +26,11 @@ public static partial class FightScene
         return mark;
     }
 
-    private static (GameObject Rig, GameObject[] Models) BuildRig(bool bath)
+    private static (GameObject Rig, GameObject[] Models) BuildRig(LevelDefinition level)
     {
         var rig = new GameObject("PlayerCamera") { Tag = "Player", Layer = GameLayers.Rig };
-        rig.Transform.Position = bath ? BathStart : BedroomStart;
-        rig.Transform.LocalRotation = bath ? Rotation.Euler(0f, -90f, 0f) : Rotation.Euler(8f, 25f, 0f);
+        rig.Transform.Position = level.MosquitoStart ?? BedroomStart;
+        rig.Transform.LocalRotation = level.IsBath ? Rotation.Euler(0f, -90f, 0f) : Rotation.Euler(8f, 25f, 0f);
 
         // A bubble round the eye and a box round the mosquito's body; the flight keeps both out of the room's solids.
         rig.AddComponent<SphereCollider>().Radius = 0.08f;

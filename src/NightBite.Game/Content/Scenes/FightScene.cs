@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
@@ -24,10 +25,11 @@ public static partial class FightScene
     /// <summary>Fly speed of the first mosquito at its first level, in metres per second.</summary>
     public const float DefaultFlySpeed = 1.8f;
 
-    /// <summary>Builds the scene for the level in <see cref="GameController.Level"/>.</summary>
+    /// <summary>Builds the scene for the level in <see cref="GameController.CurrentLevel"/>.</summary>
     public static void Build()
     {
-        bool bath = GameController.Level == 4;
+        LevelDefinition level = GameController.CurrentLevel;
+        bool bath = level.IsBath;
 
         // The level manager is created first so that its set-up runs before every other component's.
         GoManager manager = new GameObject("GoManager").AddComponent<GoManager>();
@@ -39,7 +41,7 @@ public static partial class FightScene
         BuildRoomProps(room, bath);
 
         // The rig comes before the girls, so the mosquito's health is known when her set-up reads it.
-        (GameObject rig, GameObject[] mosquitoes) = BuildRig(bath);
+        (GameObject rig, GameObject[] mosquitoes) = BuildRig(level);
         manager.wenzi1 = mosquitoes[0];
         manager.wenzi2 = mosquitoes[1];
         manager.wenzi3 = mosquitoes[2];

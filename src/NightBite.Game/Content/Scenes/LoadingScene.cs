@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Core;
 using NightBite.Game.I18n;
@@ -26,17 +27,12 @@ public static class LoadingScene
         Language.Attach(UiKit.Label(root, "Status", UiPlace.Centre(0f, -78f, 600f, 36f), string.Empty, 24, UiPalette.MutedText), "loading.status");
         Image bar = UiKit.Bar(root, "Progress", UiPlace.Centre(0f, -122f, 520f, 26f), UiPalette.PanelDark, UiPalette.Accent, 4f);
         bar.FillAmount = 0f;
-        Language.Attach(UiKit.Label(root, "Hint", UiPlace.Centre(0f, -200f, 1000f, 40f), string.Empty, 22, UiPalette.Text), HintKey(GameController.Level));
+        Language.Attach(UiKit.Label(root, "Hint", UiPlace.Centre(0f, -200f, 1000f, 40f), string.Empty, 22, UiPalette.Text), GameController.CurrentLevel.LoadingHintKey);
 
         var loading = new GameObject("Loading").AddComponent<Loading>();
         loading.progressBar = bar;
     }
 
     /// <summary>The text key of the hint for a level number.</summary>
-    public static string HintKey(int level) => level switch
-    {
-        0 => "loading.hint.fight",
-        4 => "loading.hint.bath",
-        _ => "loading.hint.bite",
-    };
+    public static string HintKey(int level) => LevelTable.Of(level).LoadingHintKey;
 }

@@ -5,7 +5,8 @@ using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
 
-public sealed partial class PlayerController
+/// <summary>The mosquito's flight: the rig eases toward the stick's speed and slides along what it meets.</summary>
+public sealed class MosquitoFlight
 {
     /// <summary>How quickly flight speeds up toward the stick's speed, per second.</summary>
     public const float FlyAcceleration = 5f;
@@ -21,12 +22,21 @@ public sealed partial class PlayerController
     private const float BodyProbeRadius = 0.045f;
     private const float StingProbeRadius = 0.012f;
 
+    private readonly PlayerController owner;
     private readonly SlideProbe[] probes = new SlideProbe[3];
     private Vector3 flyVelocity;
     private int brakeVolumes;
     private bool isBraking;
     private int roomMask;
     private int bodyMask;
+
+    internal MosquitoFlight(PlayerController owner) => this.owner = owner;
+
+    /// <summary>The rig's body; its drag is the brake's.</summary>
+    public Rigidbody? m_rigid;
+
+    /// <summary>True while the stick is dragged.</summary>
+    public bool isMove;
 
     /// <summary>The rig's velocity in world units per second, as the mosquito flies it.</summary>
     public Vector3 FlyVelocity => flyVelocity;
@@ -37,7 +47,7 @@ public sealed partial class PlayerController
     /// <summary>The joystick started to be dragged.</summary>
     public void OnMoveStart()
     {
-        if (!IsActiveAndEnabled)
+        if (!owner.IsActiveAndEnabled)
         {
             return;
         }
@@ -45,35 +55,23 @@ public sealed partial class PlayerController
         AudioManager? audio = AudioManager.instance;
         if (audio is not null && audio.isPlayOther)
         {
-            Invoke(nameof(InvokeAudio), 4f);
+            owner.Invoke(nameof(PlayerController.InvokeAudio), 4f);
         }
         else
         {
             audio?.WaduioMove();
         }
 
-        isCameraMove = true;
-        isCanHadRedBan = false;
+        owner.CameraWork.isCameraMove = true;
+        owner.Marks.isCanHadRedBan = false;
         isMove = true;
-        m_animator?.SetBool(move, true);
-    }
-
-    /// <summary>While the joystick is dragged the flight camera keeps its pitch and yaw and never rolls.</summary>
-    public void OnMoveing()
-    {
-        if (!IsActiveAndEnabled || m_Camera is null)
-        {
-            return;
-        }
-
-        Vector3 e = m_Camera.Transform.LocalEulerAngles;
-        m_Camera.Transform.LocalEulerAngles = new Vector3(e.X, e.Y, 0f);
+        owner.m_animator?.SetBool(owner.move, true);
     }
 
     /// <summary>The joystick was let go.</summary>
     public void OnMoveStop()
     {
-        if (!IsActiveAndEnabled)
+        if (!owner.IsActiveAndEnabled)
         {
             return;
         }
@@ -84,33 +82,25 @@ public sealed partial class PlayerController
             audio.WaduioMoveStop();
         }
 
-        isCanHadRedBan = true;
+        owner.Marks.isCanHadRedBan = true;
         isMove = false;
-        m_animator?.SetBool(move, false);
+        owner.m_animator?.SetBool(owner.move, false);
     }
 
-    /// <summary>Lets the buzzing follow the stick again after another sound had the mosquito's source.</summary>
-    public void InvokeAudio()
+    internal void Start()
     {
-        if (AudioManager.instance is not null)
+        Transform? rig = owner.playerCameara;
+        m_rigid ??= rig?.GetComponent<Rigidbody>();
+        if (owner.CameraWork.m_Camera is null && rig is not null)
         {
-            AudioManager.instance.isPlayOther = false;
-        }
-    }
-
-    private void StartFlight()
-    {
-        m_rigid ??= playerCameara?.GetComponent<Rigidbody>();
-        if (m_Camera is null && playerCameara is not null)
-        {
-            m_Camera = playerCameara.GameObject;
+            owner.CameraWork.m_Camera = rig.GameObject;
         }
 
-        Joystick? stick = StickControl;
+        Joystick? stick = owner.StickControl;
         if (stick is not null)
         {
             // The mosquito flies the rig itself, so it can ease in and out and slide along what it meets.
-            if (stick.Target == playerCameara)
+            if (stick.Target == rig)
             {
                 stick.Target = null;
             }
@@ -118,22 +108,22 @@ public sealed partial class PlayerController
 
         roomMask = 1 << GameLayers.Solid;
         bodyMask = 1 << GameLayers.Body;
-        Vector3 tip = Transform.LocalPosition;
+        Vector3 tip = owner.Transform.LocalPosition;
         probes[0] = new SlideProbe(Vector3.Zero, CameraProbeRadius, roomMask);
         probes[1] = new SlideProbe(tip + new Vector3(0f, 0f, -0.05f), BodyProbeRadius, roomMask);
         probes[2] = new SlideProbe(tip, StingProbeRadius, roomMask | bodyMask);
     }
 
-    private void Fly(float dt)
+    internal void Fly(float dt)
     {
-        Transform? rig = playerCameara;
+        Transform? rig = owner.playerCameara;
         if (rig is null || dt <= 0f)
         {
             return;
         }
 
         Vector3 target = Vector3.Zero;
-        Joystick? stick = StickControl;
+        Joystick? stick = owner.StickControl;
         if (stick is not null && stick.IsActiveAndEnabled)
         {
             float side = stick.HorizontalAxis.Speed, ahead = stick.VerticalAxis.Speed;
@@ -157,13 +147,14 @@ public sealed partial class PlayerController
         World.Current.Physics.Slide(rig, motion, probes, ref flyVelocity);
     }
 
-    /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it; for when the level is over.</summary>
+    /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it.</summary>
     internal void KeepOutOfSolids()
     {
-        if (playerCameara is not null && probes[0].Radius > 0f)
+        Transform? rig = owner.playerCameara;
+        if (rig is not null && probes[0].Radius > 0f)
         {
             Vector3 none = Vector3.Zero;
-            World.Current.Physics.Slide(playerCameara, Vector3.Zero, probes, ref none);
+            World.Current.Physics.Slide(rig, Vector3.Zero, probes, ref none);
         }
     }
 
@@ -173,7 +164,7 @@ public sealed partial class PlayerController
         return body is null || !body.IsTrigger;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    internal void EnterVolume(Collider other)
     {
         if (other.GameObject.Layer != GameLayers.Brake)
         {
@@ -181,7 +172,7 @@ public sealed partial class PlayerController
         }
 
         brakeVolumes++;
-        if (e_Controller is null || !e_Controller.isSleeping)
+        if (owner.e_Controller is null || !owner.e_Controller.isSleeping)
         {
             return;
         }
@@ -192,7 +183,7 @@ public sealed partial class PlayerController
             m_rigid.Drag = 5f;
         }
 
-        Joystick? stick = StickControl;
+        Joystick? stick = owner.StickControl;
         if (stick is not null)
         {
             stick.HorizontalAxis.Speed = 0f;
@@ -200,7 +191,7 @@ public sealed partial class PlayerController
         }
     }
 
-    protected override void OnTriggerExit(Collider other)
+    internal void ExitVolume(Collider other)
     {
         if (other.GameObject.Layer != GameLayers.Brake)
         {
@@ -212,7 +203,7 @@ public sealed partial class PlayerController
         if (brakeVolumes == 0)
         {
             isBraking = false;
-            RestoreStickSpeeds();
+            owner.RestoreStickSpeeds();
         }
     }
 }

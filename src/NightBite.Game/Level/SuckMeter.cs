@@ -1,4 +1,3 @@
-using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
@@ -6,7 +5,11 @@ using NightBite.Game.Girls;
 
 namespace NightBite.Game.Level;
 
-public sealed partial class PlayerController
+/// <summary>
+/// Blood sucking: the short aim ray at her body parts, the attack buttons, and the meter that fills while a held
+/// button sucks and drains once it is let go.
+/// </summary>
+public sealed class SuckMeter
 {
     /// <summary>How far ahead of the proboscis the aim ray reaches.</summary>
     public const float AimLength = 0.018f;
@@ -17,88 +20,94 @@ public sealed partial class PlayerController
     private static readonly Color AimOn = new(1f, 1f, 1f, 1f);
     private static readonly Color AimOff = new(1f, 1f, 1f, 0.3f);
 
-    // The five body-part groups: their tags, the bite-mark method and how far ahead of the mosquito the mark sits.
-    private static readonly (string[] Tags, string Method, float Distance)[] Groups =
-    [
-        (["Bottom", "leftThigh", "rightThigh", "leftLeg", "rightLeg"], nameof(InvokeRedClone1), 0.012f),
-        (["leftForearm", "leftUpperarm"], nameof(InvokeRedClone2), 0.013f),
-        (["rightForearm", "rightUpperarm"], nameof(InvokeRedClone3), 0.02f),
-        (["Head"], nameof(InvokeRedClone4), 0.011f),
-        (["Center", "belly", "Breast", "hip"], nameof(InvokeRedClone5), 0.01f),
-    ];
+    public float suckTimer;
+    public bool isReduce;
+    public float suckNormalMult = 1.5f;
+    public float suckDoubeMult = 3f;
+    public float suckMult;
+    public float suckSpeed;
+    public Image? hp;
+    public Image? grayBG;
+    public Image? icon;
+    public GameObject? watchBG;
+    public Image? crossHair;
+    public RaycastHit hit;
+    public bool isCanAttack;
+    public bool isClickAttack;
+    public Transform? nowAttackPart;
 
+    private readonly PlayerController owner;
     private int aimMask;
     private bool aimMaskSet;
 
-    /// <summary>Press of the normal attack button: starts sucking, or only drains while the mosquito is flown.</summary>
-    public void ClickAttackDown() => PressAttack(suckNormalMult);
-
-    /// <summary>Press of the double attack button: like the normal one, with the double meter speed.</summary>
-    public void ClickDoubleAttackDown() => PressAttack(suckDoubeMult);
+    internal SuckMeter(PlayerController owner) => this.owner = owner;
 
     /// <summary>Release of either attack button; the girl also calls it when she strikes.</summary>
     public void ClickAttackUp()
     {
-        if (!IsActiveAndEnabled)
+        if (!owner.IsActiveAndEnabled)
         {
             return;
         }
 
-        isCanHadRedBan = true;
+        owner.Marks.isCanHadRedBan = true;
         isReduce = true;
-        m_animator?.SetBool(attack, false);
+        owner.m_animator?.SetBool(owner.attack, false);
         watchBG?.SetActive(false);
         isClickAttack = false;
-        if (FarCameraShown)
+        MosquitoCamera cameras = owner.CameraWork;
+        if (cameras.FarCameraShown)
         {
-            isCameraMove = false;
+            cameras.isCameraMove = false;
         }
 
         suckMult = suckNormalMult;
     }
 
-    private void PressAttack(float factor)
+    /// <summary>Press of an attack button: starts sucking at that meter speed, or only drains while the mosquito is flown.</summary>
+    internal void PressAttack(float factor)
     {
         GoManager? manager = GoManager.instance;
-        if (!IsActiveAndEnabled || manager is { isGameWin: true } or { isGameFail: true } || isHadStartFight ||
-            GameController.Level == 4 || !isCanAttack || isReduce)
+        if (!owner.IsActiveAndEnabled || manager is { isGameWin: true } or { isGameFail: true } || owner.Shots.isHadStartFight ||
+            GameController.CurrentLevel.IsBath || !isCanAttack || isReduce)
         {
             return;
         }
 
-        if (isMove)
+        MosquitoCamera cameras = owner.CameraWork;
+        if (owner.Flight.isMove)
         {
             // Flying and biting do not mix: the press only empties the meter.
             isReduce = true;
             isClickAttack = false;
-            m_animator?.SetBool(attack, false);
+            owner.m_animator?.SetBool(owner.attack, false);
             watchBG?.SetActive(false);
-            if (FarCameraShown)
+            if (cameras.FarCameraShown)
             {
-                isCameraMove = false;
+                cameras.isCameraMove = false;
             }
 
             return;
         }
 
-        m_animator?.SetBool(move, false);
-        m_animator?.SetBool(attack, true);
+        owner.m_animator?.SetBool(owner.move, false);
+        owner.m_animator?.SetBool(owner.attack, true);
         watchBG?.SetActive(true);
         isClickAttack = true;
         ShowMeter(true);
-        if (e_Controller is not null)
+        if (owner.e_Controller is not null)
         {
-            e_Controller.beSuck = true;
+            owner.e_Controller.beSuck = true;
         }
 
         suckMult = factor;
-        if (isCameraMove && !FarCameraShown)
+        if (cameras.isCameraMove && !cameras.FarCameraShown)
         {
-            SwingOutsideCameraOut();
+            cameras.SwingOutsideCameraOut();
         }
     }
 
-    private void Aim()
+    internal void Aim()
     {
         if (!aimMaskSet)
         {
@@ -106,17 +115,19 @@ public sealed partial class PlayerController
             aimMaskSet = true;
         }
 
-        bool got = Physics.Raycast(Transform.Position, Transform.Forward, out hit, AimLength, aimMask);
+        Transform mosquito = owner.Transform;
+        bool got = Physics.Raycast(mosquito.Position, mosquito.Forward, out hit, AimLength, aimMask);
         if (got)
         {
             string tag = hit.Collider.GameObject.Tag;
-            for (int g = 0; g < Groups.Length; g++)
+            var groups = BiteMarks.Groups;
+            for (int g = 0; g < groups.Length; g++)
             {
-                bool applies = isClickAttack && Array.IndexOf(Groups[g].Tags, tag) >= 0;
+                bool applies = isClickAttack && Array.IndexOf(groups[g].Tags, tag) >= 0;
                 if (applies)
                 {
-                    suckSpeed = finalSuckSpeed;
-                    ScheduleBiteMark(g, hit.Transform);
+                    suckSpeed = owner.finalSuckSpeed;
+                    owner.Marks.Schedule(g, hit.Transform);
                 }
 
                 SetGirlFlag(g, applies);
@@ -136,7 +147,7 @@ public sealed partial class PlayerController
     private void ShowAttackButton(bool show)
     {
         GoManager? manager = GoManager.instance;
-        if (!isHadStartFight && manager is not null)
+        if (!owner.Shots.isHadStartFight && manager is not null)
         {
             SetShown(manager.atkBtn, show);
             SetShown(manager.atkBlack, show);
@@ -147,7 +158,7 @@ public sealed partial class PlayerController
 
     private void SetGirlFlag(int group, bool value)
     {
-        EnemyController? girl = e_Controller;
+        EnemyController? girl = owner.e_Controller;
         if (girl is null)
         {
             return;
@@ -163,10 +174,10 @@ public sealed partial class PlayerController
         }
     }
 
-    private void SuckStep(float dt)
+    internal void SuckStep(float dt)
     {
         // Once the fight mode's fight has begun the meter has done its work.
-        if (!info.IsName("SuckBlood") || isReduce || isHadStartFight)
+        if (!owner.info.IsName("SuckBlood") || isReduce || owner.Shots.isHadStartFight)
         {
             return;
         }
@@ -177,13 +188,13 @@ public sealed partial class PlayerController
             return;
         }
 
-        if (isLevel0)
+        if (owner.Shots.isLevel0)
         {
-            StartFight();
+            owner.Shots.StartFight();
         }
         else
         {
-            HitTaskJudge();
+            owner.Tasks.HitTaskJudge();
         }
 
         ShowMeter(false);
@@ -191,16 +202,17 @@ public sealed partial class PlayerController
         MeterFill(0f);
     }
 
-    private void DrainStep(float dt)
+    internal void DrainStep(float dt)
     {
         if (!isReduce)
         {
             return;
         }
 
-        if (!isCameraMove)
+        MosquitoCamera cameras = owner.CameraWork;
+        if (!cameras.isCameraMove)
         {
-            SendOutsideCameraHome();
+            cameras.SendOutsideCameraHome();
         }
 
         suckTimer -= DrainRate * dt;
@@ -226,7 +238,7 @@ public sealed partial class PlayerController
         return Mathf.Clamp01(value);
     }
 
-    private void ShowMeter(bool show)
+    internal void ShowMeter(bool show)
     {
         SetShown(hp?.GameObject, show);
         SetShown(grayBG?.GameObject, show);

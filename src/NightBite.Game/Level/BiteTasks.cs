@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Girls;
 using NightBite.Game.Hud;
@@ -8,9 +10,11 @@ using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
 
-// What a full meter counts for in the bedroom levels: the three bite tasks, her chance to wake, the floating tip,
-// the task list with its banner and check marks, and the win once all five tasks are done.
-public sealed partial class PlayerController
+/// <summary>
+/// What a full meter counts for in the bedroom levels: the three bite tasks, her chance to wake, the floating tip,
+/// the task list with its banner and check marks, and the win once all five tasks are done.
+/// </summary>
+public sealed class BiteTasks
 {
     /// <summary>Local height the floating tip rises to while it fades.</summary>
     public const float TipRiseHeight = 270f;
@@ -21,23 +25,50 @@ public sealed partial class PlayerController
     /// <summary>Colour of a done task's line in the task list.</summary>
     public static readonly Color DoneTaskColor = new(0.7f, 0.7f, 0.7f, 1f);
 
+    public int hitCount;
+    public int hitCount2;
+    public int hitCount3;
+    public GameObject? attackTip;
+    public Vector3 attackTipPos;
+    public Vector3 taskCompleteTipPos;
+    public Text? attackNum;
+    public bool isHadJudgeTask1;
+    public bool isHadJudgeTask2;
+    public bool isHadJudgeTask3;
+    public bool isHadJudgeTask4;
+    public bool isHadJudgeTask5;
+    public GameObject? taskCompleteTip;
+    public List<Text> taskText = new();
+    public int round1AttackCount = 5;
+    public int round2AttackCount = 5;
+    public int round3AttackCount = 5;
+    public int girlUpAttackRate = 4;
+    public List<Text> taskRate = new();
+
+    private readonly PlayerController owner;
+
+    internal BiteTasks(PlayerController owner) => this.owner = owner;
+
+    /// <summary>Bites each task of this bedroom level asks for.</summary>
+    public int AttackCountOf(int level) => level switch
+    {
+        1 => round1AttackCount,
+        2 => round2AttackCount,
+        _ => round3AttackCount,
+    };
+
     /// <summary>A full meter: the ding, and in the bedroom levels a bite for every task that names the bitten part.</summary>
     public void HitTaskJudge()
     {
         CancelTip();
-        PlayEffect(7);
-        int level = GameController.Level;
-        if (level is < 1 or > 3)
+        PlayerController.PlayEffect(7);
+        LevelDefinition level = GameController.CurrentLevel;
+        if (!level.HasBiteTasks)
         {
             return;
         }
 
-        int target = level switch
-        {
-            1 => round1AttackCount,
-            2 => round2AttackCount,
-            _ => round3AttackCount,
-        };
+        int target = AttackCountOf(level.Number);
         HitPartCalculate1(Preferences.GetString(SaveKeys.Task1Part, string.Empty), target);
         HitPartCalculate2(Preferences.GetString(SaveKeys.Task2Part, string.Empty), target);
         HitPartCalculate3(Preferences.GetString(SaveKeys.Task3Part, string.Empty), target);
@@ -54,7 +85,8 @@ public sealed partial class PlayerController
 
     private void CountBite(int task, string part, int attackCount, ref int counter)
     {
-        if (nowAttackPart is null || nowAttackPart.IsDestroyed || !nowAttackPart.GameObject.CompareTag(part))
+        Transform? bitten = owner.Meter.nowAttackPart;
+        if (bitten is null || bitten.IsDestroyed || !bitten.GameObject.CompareTag(part))
         {
             return;
         }
@@ -69,11 +101,12 @@ public sealed partial class PlayerController
         bool completes = counter == attackCount;
         GoManager? manager = GoManager.instance;
 
-        // The bite that finishes level 3's last bite task gets her up for the timed fight; a short fight on top of it
-        // would tangle the two.
-        bool startsLevel3Scene = completes && GameController.Level == 3 && manager is not null && OtherBiteTasksDone(manager, task);
-        EnemyController? girl = e_Controller;
-        if (girl is { isSleeping: true } && !startsLevel3Scene && GameRandom.Range(0, 10) > girlUpAttackRate)
+        // The bite that finishes the timed-fight level's last bite task gets her up for that fight; a short fight on
+        // top of it would tangle the two.
+        bool startsTimedFight = completes && GameController.CurrentLevel.Scene == LevelScene.TimedFight && manager is not null &&
+            OtherBiteTasksDone(manager, task);
+        EnemyController? girl = owner.e_Controller;
+        if (girl is { isSleeping: true } && !startsTimedFight && GameRandom.Range(0, 10) > girlUpAttackRate)
         {
             girl.isSleeping = false;
             girl.ShortAttackMosquito();
@@ -95,7 +128,7 @@ public sealed partial class PlayerController
             SetTaskFlag(manager, task);
         }
 
-        if (startsLevel3Scene && girl is not null)
+        if (startsTimedFight && girl is not null)
         {
             girl.isSleeping = false;
             girl.Level3TaskComplete();
@@ -176,8 +209,22 @@ public sealed partial class PlayerController
         }
     }
 
+    /// <summary>Where the tip and the banner rest, as the scene placed them.</summary>
+    internal void RememberRestPositions()
+    {
+        if (attackTip is not null)
+        {
+            attackTipPos = attackTip.Transform.LocalPosition;
+        }
+
+        if (taskCompleteTip is not null)
+        {
+            taskCompleteTipPos = taskCompleteTip.Transform.LocalPosition;
+        }
+    }
+
     // Each frame outside the fight mode: a task whose flag is newly set is shown done, and all five win the level.
-    private void TaskListStep()
+    internal void TaskListStep()
     {
         GoManager? manager = GoManager.instance;
         if (manager is null)
@@ -243,7 +290,7 @@ public sealed partial class PlayerController
         Tweens.Kill(banner);
         banner.LocalMoveX(UIFight.BannerShownX, 1f).SetEase(Ease.Linear).OnComplete(() =>
         {
-            PlayEffect(6);
+            PlayerController.PlayEffect(6);
             banner.LocalMoveX(leaveX, 0.5f).SetDelay(3f).OnComplete(() => banner.LocalPosition = taskCompleteTipPos);
         });
     }
@@ -262,26 +309,27 @@ public sealed partial class PlayerController
         }
     }
 
-    // The fifth task hands over to her scene in levels 1 and 2, which shows what it did; no banner. Its line is
-    // ticked like the others, so the list never shows a done task open.
+    // The fifth task hands over to her scene where the level has one that shows what it did; no banner. Its line
+    // is ticked like the others, so the list never shows a done task open.
     private void FifthTaskDone()
     {
         TickTask(5);
-        EnemyController? girl = e_Controller;
+        EnemyController? girl = owner.e_Controller;
         if (girl is null)
         {
             return;
         }
 
-        if (GameController.Level == 1)
+        switch (GameController.CurrentLevel.Scene)
         {
-            girl.isSleeping = false;
-            girl.Level1TaskComplete();
-        }
-        else if (GameController.Level == 2)
-        {
-            girl.isSleeping = false;
-            girl.Level2TaskComplete();
+            case LevelScene.LightAndRadio:
+                girl.isSleeping = false;
+                girl.Level1TaskComplete();
+                break;
+            case LevelScene.Fan:
+                girl.isSleeping = false;
+                girl.Level2TaskComplete();
+                break;
         }
     }
 
@@ -300,20 +348,11 @@ public sealed partial class PlayerController
         }
 
         manager.isGameWin = true;
-        if (e_Controller is not null)
+        EnemyController? girl = owner.e_Controller;
+        if (girl is not null)
         {
-            e_Controller.PlayerWin();
-            e_Controller.isSleeping = false;
-        }
-    }
-
-    private static void PlayEffect(int clip)
-    {
-        AudioManager? audio = AudioManager.instance;
-        if (audio is not null)
-        {
-            audio.clapNum = clip;
-            audio.WaduioPlayOnce();
+            girl.PlayerWin();
+            girl.isSleeping = false;
         }
     }
 }

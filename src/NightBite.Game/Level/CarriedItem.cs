@@ -3,9 +3,11 @@ using NightBite.Engine;
 
 namespace NightBite.Game.Level;
 
-// The bath level's toy: a tap while aiming at it picks it up, shrunk under the mosquito; the next tap drops it
-// wherever the mosquito is.
-public sealed partial class PlayerController
+/// <summary>
+/// The bath level's toy: a tap while aiming at it picks it up, shrunk under the mosquito; the next tap drops it
+/// wherever the mosquito is.
+/// </summary>
+public sealed class CarriedItem
 {
     /// <summary>Tag of the toy the mosquito can carry.</summary>
     public const string ItemTag = "Item";
@@ -16,11 +18,20 @@ public sealed partial class PlayerController
     /// <summary>How much of its size a carried toy keeps.</summary>
     public const float CarriedScale = 0.3f;
 
-    private void ItemTap()
+    public Transform? item;
+    public Vector3 itemScale;
+    public bool isHadPick;
+    public int pickCount;
+
+    private readonly PlayerController owner;
+
+    internal CarriedItem(PlayerController owner) => this.owner = owner;
+
+    internal void Tap()
     {
         if (!isHadPick)
         {
-            Collider? aimed = hit.Collider;
+            Collider? aimed = owner.Meter.hit.Collider;
             if (aimed is not null && !aimed.IsDestroyed && aimed.CompareTag(ItemTag))
             {
                 PickUp(aimed.Transform);
@@ -44,7 +55,8 @@ public sealed partial class PlayerController
 
     private void PickUp(Transform toy)
     {
-        if (playerCameara is null)
+        Transform? rig = owner.playerCameara;
+        if (rig is null)
         {
             return;
         }
@@ -63,8 +75,8 @@ public sealed partial class PlayerController
 
         itemScale = toy.LocalScale;
         toy.LocalScale = itemScale * CarriedScale;
-        toy.SetParent(playerCameara, false);
-        toy.LocalPosition = playerCameara.Find(ItemPosName)?.LocalPosition ?? Vector3.Zero;
+        toy.SetParent(rig, false);
+        toy.LocalPosition = rig.Find(ItemPosName)?.LocalPosition ?? Vector3.Zero;
         toy.LocalRotation = Quaternion.Identity;
         isHadPick = true;
         if (toy.GameObject.GetComponent<Animator>() is Animator wiggle)

@@ -1,13 +1,14 @@
 using System.Globalization;
 using NightBite.Engine;
-using NightBite.Game.Core;
 using NightBite.Game.Ui;
 
 namespace NightBite.Game.Level;
 
-// The fight mode: the first full meter wakes her into the fight; from then on the two attack buttons shoot, three
-// shots each, then cool down.
-public sealed partial class PlayerController
+/// <summary>
+/// The fight mode: the first full meter wakes her into the fight; from then on the two attack buttons shoot, three
+/// shots each, then cool down.
+/// </summary>
+public sealed class FightShots
 {
     /// <summary>Resource path of the normal shot.</summary>
     public const string BulletPath = "Prefabs/bullet";
@@ -27,16 +28,34 @@ public sealed partial class PlayerController
     // Whole seconds with their unit, made once, so a cool-down builds no string while it runs.
     private static readonly string[] CoolDownTexts = MakeCoolDownTexts(60);
 
+    public GameObject? fightBeginText;
+    public GameObject? GirlHPAll;
+    public bool isHadStartFight;
+    public bool isLevel0;
+    public GameObject? go;
+    public bool isCanShot;
+    public Template? bullet;
+    public Image? blackCircle;
+    public Text? blackTimer;
+    public float cdTimer = 3f;
+    public float cdTimeSum;
+    public int bulletCount;
+    public bool isCanDoubleShot;
+    public Template? doubleBullet;
+    public Image? doubleBlackCircle;
+    public Text? doubleBlackTimer;
+    public float doubleCdTimer = 3f;
+    public float doubleCdTimeSum;
+    public int doubleBulletCount;
+
+    private readonly PlayerController owner;
+
     // Spent shots wait hidden here until they are fired again.
     private readonly List<GameObject> shotPool = new(ShotsPerRound * 2);
     private readonly List<GameObject> doubleShotPool = new(ShotsPerRound * 2);
     private UIAnimation? doublePulse;
 
-    /// <summary>Tap of the normal attack button: a shot in the fight, or picking up and dropping the bath toy.</summary>
-    public void ClickAttackOnce() => TapAttack(twice: false);
-
-    /// <summary>Tap of the double attack button: a double shot in the fight, or the bath toy as the normal button.</summary>
-    public void ClickDoubleAttackOnce() => TapAttack(twice: true);
+    internal FightShots(PlayerController owner) => this.owner = owner;
 
     /// <summary>The fight banner slides in, the fight sound plays, the rig's colliders turn to triggers, and it slides out.</summary>
     public void FightBeginMove()
@@ -50,13 +69,13 @@ public sealed partial class PlayerController
         Transform banner = fightBeginText.Transform;
         banner.LocalMoveX(FightBannerShownX, 1f).SetEase(Ease.Linear).OnComplete(() =>
         {
-            PlayEffect(6);
+            PlayerController.PlayEffect(6);
             MakeRigPassThrough();
             banner.LocalMoveX(FightBannerHiddenX, 0.5f).SetDelay(3f);
         });
     }
 
-    private void StartFightMode()
+    internal void StartFightMode()
     {
         isLevel0 = true;
         bullet = Resources.Load(BulletPath);
@@ -71,60 +90,46 @@ public sealed partial class PlayerController
     }
 
     // The meter is full for the first time: she wakes to fight and the meter's work is done.
-    private void StartFight()
+    internal void StartFight()
     {
-        PlayEffect(7);
-        if (e_Controller is not null)
+        PlayerController.PlayEffect(7);
+        if (owner.e_Controller is not null)
         {
-            e_Controller.isSleeping = false;
-            e_Controller.ModeAttackMosquito();
+            owner.e_Controller.isSleeping = false;
+            owner.e_Controller.ModeAttackMosquito();
         }
 
         GirlHPAll?.SetActive(true);
-        ShowMeter(false);
-        watchBG?.SetActive(false);
+        owner.Meter.ShowMeter(false);
+        owner.Meter.watchBG?.SetActive(false);
         FightBeginMove();
         isHadStartFight = true;
-        isReduce = true;
+        owner.Meter.isReduce = true;
     }
 
     // In the fight the mosquito flies through her, so it can touch her hit points and she cannot pin it.
     private void MakeRigPassThrough()
     {
-        if (playerCameara is null || playerCameara.IsDestroyed)
+        Transform? rig = owner.playerCameara;
+        if (rig is null || rig.IsDestroyed)
         {
             return;
         }
 
-        if (playerCameara.GameObject.GetComponent<SphereCollider>() is SphereCollider sphere)
+        if (rig.GameObject.GetComponent<SphereCollider>() is SphereCollider sphere)
         {
             sphere.IsTrigger = true;
         }
 
-        if (playerCameara.GameObject.GetComponent<BoxCollider>() is BoxCollider box)
+        if (rig.GameObject.GetComponent<BoxCollider>() is BoxCollider box)
         {
             box.IsTrigger = true;
         }
     }
 
-    private void TapAttack(bool twice)
+    /// <summary>A tap of an attack button once the fight has begun: a shot, or a double shot.</summary>
+    internal void Tap(bool twice)
     {
-        GoManager? manager = GoManager.instance;
-        if (!IsActiveAndEnabled || manager is null || manager.isGameWin || manager.isGameFail)
-        {
-            return;
-        }
-
-        if (GameController.Level == 4)
-        {
-            if (manager.isCanPickItem)
-            {
-                ItemTap();
-            }
-
-            return;
-        }
-
         if (!isHadStartFight)
         {
             return;
@@ -170,23 +175,24 @@ public sealed partial class PlayerController
     // A shot leaves from the mosquito along its forward direction; a spent one is fired again before a new one is made.
     private GameObject TakeShot(Template template, List<GameObject> pool)
     {
+        Transform mosquito = owner.Transform;
         for (int i = 0; i < pool.Count; i++)
         {
             GameObject spent = pool[i];
             if (!spent.IsDestroyed && !spent.ActiveSelf)
             {
-                spent.Transform.SetPositionAndRotation(Transform.Position, Transform.WorldRotation);
+                spent.Transform.SetPositionAndRotation(mosquito.Position, mosquito.WorldRotation);
                 spent.SetActive(true);
                 return spent;
             }
         }
 
-        GameObject shot = Instantiate(template, Transform.Position, Transform.WorldRotation);
+        GameObject shot = EngineObject.Instantiate(template, mosquito.Position, mosquito.WorldRotation);
         pool.Add(shot);
         return shot;
     }
 
-    private void CoolDownStep(float dt)
+    internal void CoolDownStep(float dt)
     {
         if (!isCanShot)
         {
