@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Reflection;
 using NightBite.Desktop.Rendering;
 using NightBite.Engine;

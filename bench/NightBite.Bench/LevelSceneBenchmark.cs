@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Core;
 using NightBite.TestSupport;
 

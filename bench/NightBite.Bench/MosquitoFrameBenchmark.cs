@@ -1,7 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Level;

@@ -4,7 +4,6 @@ using NightBite.Desktop.Platform;
 using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Device;
 using Raylib_cs;
 

@@ -5,7 +5,6 @@ using NightBite.Desktop.Platform;
 using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;

@@ -16,8 +16,9 @@ public static class FolderLayers
         ["Content.Animation", "Content.Catalogue"],
         ["Content.Models"],
 
-        // The components of the menu and of a level.
-        ["Menu", "Level", "Girls", "Hud"],
+        // The components of the menu and of a level: the girl and the HUD watch the level and its mosquito.
+        ["Menu", "Girls", "Hud"],
+        ["Level"],
         ["Ads", "Sound", "Ui", "Device"],
         ["I18n"],
         ["Core"],
@@ -28,15 +29,12 @@ public static class FolderLayers
     ];
 
     /// <summary>
-    /// Folders of one layer that still use each other: the mosquito, the girl and the level's HUD were written
-    /// against each other's fields. The list may only shrink; a pair that no longer depends is taken off it.
+    /// Uses against the layers still to be untangled: the mosquito and the girl call the level's HUD. The list may
+    /// only shrink; a pair that no longer depends is taken off it.
     /// </summary>
     public static readonly (string From, string To)[] KnownMutualUses =
     [
-        ("Level", "Girls"),
-        ("Girls", "Level"),
         ("Level", "Hud"),
-        ("Hud", "Level"),
         ("Girls", "Hud"),
     ];
 

@@ -1,5 +1,4 @@
 using NightBite.Desktop.Widgets;
-using NightBite.Game;
 using NightBite.Game.I18n;
 
 namespace NightBite.Desktop.Tests;

@@ -1,5 +1,3 @@
-using NightBite.Engine;
-
 namespace NightBite.Desktop.Tests;
 
 /// <summary>Input the way synthetic devices send it, against the real game in its window.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using NightBite.Engine;
 using Raylib_cs;
 using Color = NightBite.Engine.Color;
 using Rect = NightBite.Engine.Rect;

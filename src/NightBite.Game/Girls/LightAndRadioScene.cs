@@ -1,4 +1,3 @@
-using NightBite.Engine;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Girls;

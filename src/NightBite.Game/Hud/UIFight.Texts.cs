@@ -1,5 +1,4 @@
 using NightBite.Game.Content.Data;
-using NightBite.Game.Content.Scenes;
 using NightBite.Game.I18n;
 
 namespace NightBite.Game.Hud;

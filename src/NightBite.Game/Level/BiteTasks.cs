@@ -3,7 +3,6 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
-using NightBite.Game.Girls;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;
 using NightBite.Game.Sound;
@@ -105,10 +104,10 @@ public sealed class BiteTasks
         // top of it would tangle the two.
         bool startsTimedFight = completes && GameController.CurrentLevel.Scene == LevelScene.TimedFight && manager is not null &&
             OtherBiteTasksDone(manager, task);
-        EnemyController? girl = owner.e_Controller;
-        if (girl is { isSleeping: true } && !startsTimedFight && GameRandom.Range(0, 10) > girlUpAttackRate)
+        ILevelGirl? girl = owner.e_Controller;
+        if (girl is { IsSleeping: true } && !startsTimedFight && GameRandom.Range(0, 10) > girlUpAttackRate)
         {
-            girl.isSleeping = false;
+            girl.IsSleeping = false;
             girl.ShortAttackMosquito();
         }
 
@@ -130,7 +129,7 @@ public sealed class BiteTasks
 
         if (startsTimedFight && girl is not null)
         {
-            girl.isSleeping = false;
+            girl.IsSleeping = false;
             girl.Level3TaskComplete();
         }
     }
@@ -314,7 +313,7 @@ public sealed class BiteTasks
     private void FifthTaskDone()
     {
         TickTask(5);
-        EnemyController? girl = owner.e_Controller;
+        ILevelGirl? girl = owner.e_Controller;
         if (girl is null)
         {
             return;
@@ -323,11 +322,11 @@ public sealed class BiteTasks
         switch (GameController.CurrentLevel.Scene)
         {
             case LevelScene.LightAndRadio:
-                girl.isSleeping = false;
+                girl.IsSleeping = false;
                 girl.Level1TaskComplete();
                 break;
             case LevelScene.Fan:
-                girl.isSleeping = false;
+                girl.IsSleeping = false;
                 girl.Level2TaskComplete();
                 break;
         }
@@ -348,11 +347,11 @@ public sealed class BiteTasks
         }
 
         manager.isGameWin = true;
-        EnemyController? girl = owner.e_Controller;
+        ILevelGirl? girl = owner.e_Controller;
         if (girl is not null)
         {
             girl.PlayerWin();
-            girl.isSleeping = false;
+            girl.IsSleeping = false;
         }
     }
 }

@@ -95,7 +95,7 @@ public sealed class FightShots
         PlayerController.PlayEffect(7);
         if (owner.e_Controller is not null)
         {
-            owner.e_Controller.isSleeping = false;
+            owner.e_Controller.IsSleeping = false;
             owner.e_Controller.ModeAttackMosquito();
         }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Core;
-using NightBite.Game.Girls;
 
 namespace NightBite.Game.Level;
 
@@ -118,10 +117,9 @@ public sealed partial class GoManager
             audioManager.angry = audioManager.special[idx];
         }
 
-        EnemyController? girlController = mGirl?.GetComponent<EnemyController>();
-        if (girlController is not null)
+        if (mGirl?.GetComponent<ILevelGirl>() is ILevelGirl girlController)
         {
-            girlController.angleTime = 1.5f;
+            girlController.TurnSeconds = 1.5f;
         }
     }
 

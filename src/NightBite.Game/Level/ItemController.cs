@@ -1,15 +1,14 @@
 using NightBite.Engine;
-using NightBite.Game.Girls;
 
 namespace NightBite.Game.Level;
 
 /// <summary>The bath's volume in the bath level: the first time the toy falls into it, she climbs out of the bath.</summary>
 public sealed class ItemController : Behaviour
 {
-    public EnemyController? e_control;
+    public ILevelGirl? e_control;
     public bool isHadJudge;
 
-    protected override void Start() => e_control = GoManager.instance?.mGirl?.GetComponent<EnemyController>();
+    protected override void Start() => e_control = GoManager.instance?.mGirl?.GetComponent<ILevelGirl>();
 
     protected override void OnTriggerEnter(Collider other)
     {

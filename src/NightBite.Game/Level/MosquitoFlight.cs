@@ -172,7 +172,7 @@ public sealed class MosquitoFlight
         }
 
         brakeVolumes++;
-        if (owner.e_Controller is null || !owner.e_Controller.isSleeping)
+        if (owner.e_Controller is null || !owner.e_Controller.IsSleeping)
         {
             return;
         }

@@ -1,7 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
-using NightBite.Game.Girls;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
@@ -19,7 +18,7 @@ public sealed partial class PlayerController : Behaviour
     public GameObject? joyStick;
     public AnimatorStateInfo info;
     public GameObject? redGirl;
-    public EnemyController? e_Controller;
+    public ILevelGirl? e_Controller;
     public int HP;
     public int HPSum;
     public Transform? playerCameara;
@@ -75,7 +74,7 @@ public sealed partial class PlayerController : Behaviour
 
         m_animator = GetComponent<Animator>();
         redGirl = GoManager.instance?.mGirl;
-        e_Controller = redGirl?.GetComponent<EnemyController>();
+        e_Controller = redGirl?.GetComponent<ILevelGirl>();
         Marks.redBan = Resources.Load(RedBanPath);
         Tasks.RememberRestPositions();
         playerCameara = Transform.Parent;

@@ -1,7 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
-using NightBite.Game.Girls;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
@@ -22,14 +21,14 @@ public sealed class Radio : Behaviour
     public const float DanceDelay = 1f;
 
     public bool isHadJudge;
-    public EnemyController? e_Control;
+    public ILevelGirl? e_Control;
 
-    protected override void Start() => e_Control = GoManager.instance?.mGirl?.GetComponent<EnemyController>();
+    protected override void Start() => e_Control = GoManager.instance?.mGirl?.GetComponent<ILevelGirl>();
 
     protected override void OnTriggerEnter(Collider other)
     {
         GoManager? manager = GoManager.instance;
-        if (isHadJudge || manager is null || e_Control is not { isSleeping: true } || !other.CompareTag("Player"))
+        if (isHadJudge || manager is null || e_Control is not { IsSleeping: true } || !other.CompareTag("Player"))
         {
             return;
         }

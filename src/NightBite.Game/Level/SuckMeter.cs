@@ -1,7 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
-using NightBite.Game.Girls;
 
 namespace NightBite.Game.Level;
 
@@ -95,10 +94,7 @@ public sealed class SuckMeter
         watchBG?.SetActive(true);
         isClickAttack = true;
         ShowMeter(true);
-        if (owner.e_Controller is not null)
-        {
-            owner.e_Controller.beSuck = true;
-        }
+        owner.e_Controller?.FeelSuck();
 
         suckMult = factor;
         if (cameras.isCameraMove && !cameras.FarCameraShown)
@@ -158,20 +154,7 @@ public sealed class SuckMeter
 
     private void SetGirlFlag(int group, bool value)
     {
-        EnemyController? girl = owner.e_Controller;
-        if (girl is null)
-        {
-            return;
-        }
-
-        switch (group)
-        {
-            case 0: girl.isLegBeSuck = value; break;
-            case 1: girl.isLeftHandBeSuck = value; break;
-            case 2: girl.isRightHandBeSuck = value; break;
-            case 3: girl.isHeadBeSuck = value; break;
-            default: girl.isCenterBeSuck = value; break;
-        }
+        owner.e_Controller?.SetPartSucked(group, value);
     }
 
     internal void SuckStep(float dt)

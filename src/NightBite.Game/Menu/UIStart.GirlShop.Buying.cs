@@ -3,7 +3,6 @@ using System.Globalization;
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Content.Data;
-using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Menu;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
-using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.I18n;
 

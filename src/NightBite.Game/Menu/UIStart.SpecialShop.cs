@@ -1,7 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
-using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
 

@@ -1,6 +1,3 @@
-using NightBite.Engine;
-using NightBite.Game.Content.Audio;
-
 namespace NightBite.Engine.Tests.Audio;
 
 public class AudioSourceTests

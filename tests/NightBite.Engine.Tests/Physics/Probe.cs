@@ -1,5 +1,3 @@
-using NightBite.Engine;
-
 namespace NightBite.Engine.Tests.Physics;
 
 /// <summary>Writes every physics message its object receives into a shared log, as "receiver enter other".</summary>

@@ -1,5 +1,3 @@
-using NightBite.Engine;
-
 namespace NightBite.Engine.Tests.Platform;
 
 public sealed class DataFolderTests

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.Preferences;
 

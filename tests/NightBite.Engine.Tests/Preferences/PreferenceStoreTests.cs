@@ -1,5 +1,4 @@
 using System.Text;
-using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.Preferences;
 

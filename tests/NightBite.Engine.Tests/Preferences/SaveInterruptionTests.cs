@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.Preferences;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.Scheduling;
 

@@ -1,5 +1,3 @@
-using NightBite.Engine;
-
 namespace NightBite.Engine.Tests.Tweening;
 
 public class EasingTests

@@ -1,5 +1,4 @@
 using System.Numerics;
-using NightBite.Engine;
 using NightBite.TestSupport;
 
 namespace NightBite.Engine.Tests.UI;

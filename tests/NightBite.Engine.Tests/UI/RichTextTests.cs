@@ -1,5 +1,3 @@
-using NightBite.Engine;
-
 namespace NightBite.Engine.Tests.UI;
 
 public sealed class RichTextTests : IDisposable

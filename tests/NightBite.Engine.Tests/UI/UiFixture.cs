@@ -1,5 +1,4 @@
 using System.Numerics;
-using NightBite.Engine;
 
 namespace NightBite.Engine.Tests.UI;
 

@@ -1,7 +1,5 @@
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Models;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Content;
 

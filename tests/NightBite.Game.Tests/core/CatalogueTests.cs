@@ -1,7 +1,5 @@
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Catalogue;
-using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Core;

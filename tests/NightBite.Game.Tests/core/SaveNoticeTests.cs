@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.Game.Ui;

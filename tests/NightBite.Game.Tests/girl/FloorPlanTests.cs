@@ -1,6 +1,4 @@
 using System.Numerics;
-using NightBite.Game;
-using NightBite.Game.Content.Audio;
 using NightBite.Game.Girls;
 
 namespace NightBite.Game.Tests.Girls;

@@ -1,6 +1,3 @@
-using NightBite.Engine;
-using NightBite.Game;
-using NightBite.Game.Core;
 using NightBite.Game.Girls;
 using NightBite.Game.Sound;
 

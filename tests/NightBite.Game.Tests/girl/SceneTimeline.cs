@@ -1,7 +1,4 @@
 using System.Numerics;
-using NightBite.Engine;
-using NightBite.Game;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
-using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;
 

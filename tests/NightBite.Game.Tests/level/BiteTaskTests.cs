@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;

@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Audio;
 using NightBite.Game.Core;
 using NightBite.Game.Girls;

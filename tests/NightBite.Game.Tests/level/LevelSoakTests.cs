@@ -1,8 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Models;
-using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
 

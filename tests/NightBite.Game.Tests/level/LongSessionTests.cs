@@ -1,6 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
 using NightBite.TestSupport;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Girls;

@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.Level;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
-using NightBite.Game.Core;
 using NightBite.Game.Level;
 
 namespace NightBite.Game.Tests.Level;

@@ -1,7 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
-using NightBite.Game.Core;
 using NightBite.Game.Girls;
 using NightBite.Game.Level;
 using NightBite.Game.Ui;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Catalogue;
-using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Menu;
 using NightBite.TestSupport;

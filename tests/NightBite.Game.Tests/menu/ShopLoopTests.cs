@@ -1,6 +1,5 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Catalogue;
-using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.Game.Menu;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game;
 using NightBite.Game.Ui;
-using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Menu;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using NightBite.Engine;
 using B = NightBite.Game.Content.Models.GirlBones;
 
 namespace NightBite.Game.Content.Models;

@@ -1,5 +1,3 @@
-using NightBite.Engine;
-
 namespace NightBite.Game.Content.Models;
 
 /// <summary>Collects the parts of one outfit piece, each drawn in its bone's space.</summary>

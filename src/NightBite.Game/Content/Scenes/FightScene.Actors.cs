@@ -1,4 +1,3 @@
-using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Models;
 

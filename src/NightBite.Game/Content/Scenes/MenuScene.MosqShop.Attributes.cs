@@ -1,7 +1,5 @@
-using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Icons;
-using NightBite.Game.Core;
 using NightBite.Game.I18n;
 using NightBite.Game.Menu;
 

@@ -1,6 +1,5 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Icons;
-using NightBite.Game.Content.Scenes;
 
 namespace NightBite.Game.Content.Scenes;
 
