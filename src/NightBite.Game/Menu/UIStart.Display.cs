@@ -63,11 +63,19 @@ public sealed partial class UIStart
     public static string BalanceText() =>
         PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f).ToString(CultureInfo.InvariantCulture);
 
-    private static void SetText(Text? text, string content)
+    /// <summary>Writes a text of the layout that may be absent.</summary>
+    internal static void SetText(Text? text, string content)
     {
         if (text is not null)
         {
             text.Content = content;
         }
     }
+
+    /// <summary>Shows or hides an object of the layout that may be absent.</summary>
+    internal static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
+
+    /// <summary>The item of a list of the layout at an index, or null past its ends.</summary>
+    internal static T? At<T>(T?[] list, int i)
+        where T : class => i >= 0 && i < list.Length ? list[i] : null;
 }

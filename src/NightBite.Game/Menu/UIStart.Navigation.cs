@@ -23,7 +23,7 @@ public sealed partial class UIStart
         }
 
         GameController.Level = 1;
-        GetNetworkReachability();
+        Network.GetNetworkReachability();
     }
 
     /// <summary>Plays the fight mode.</summary>
@@ -44,7 +44,7 @@ public sealed partial class UIStart
     public void ClickGirlShop()
     {
         EnterShop();
-        InitGirlShop();
+        OutfitShop.InitGirlShop();
         girlShop?.SetActive(true);
         HideMainScreen();
     }
@@ -53,7 +53,7 @@ public sealed partial class UIStart
     public void ClickMosqShop()
     {
         EnterShop();
-        InitMosqShop();
+        MosquitoShop.InitMosqShop();
         MosqShop?.SetActive(true);
         HideMainScreen();
     }
@@ -62,11 +62,7 @@ public sealed partial class UIStart
     public void ClickSpecialShop()
     {
         EnterShop();
-        special_type = 0;
-        InitSpecialClothShop();
-        specialShop?.SetActive(true);
-        clothShop?.SetActive(true);
-        soundShop?.SetActive(false);
+        SpecialShop.Open();
         HideMainScreen();
     }
 
@@ -93,10 +89,7 @@ public sealed partial class UIStart
     {
         EnterShop();
         specialShop?.SetActive(false);
-        if (clothToggle is not null)
-        {
-            clothToggle.IsOn = true;
-        }
+        SpecialShop.Leave();
 
         ShowMainScreen();
         RefreshMainGirl();

@@ -50,7 +50,7 @@ public class ShopLoopTests
     [Fact]
     public void An_outfit_bought_and_used_in_the_shop_is_what_she_wears_in_the_next_level()
     {
-        HeadlessHost host = OpenShop(ShopCatalogueData.OutfitPrices[5]);
+        HeadlessHost host = OpenShop(ShopCatalogue.Outfits[5].Price);
         host.Click("/Canvas/GirlShop/GirlRight");
         host.Click("/Canvas/GirlShop/Outfits/Cloth6");
         host.Click("/Canvas/GirlShop/Buy");
