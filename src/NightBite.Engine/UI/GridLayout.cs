@@ -8,6 +8,18 @@ namespace NightBite.Engine;
 /// </summary>
 public readonly record struct GridLayout(int Columns, Vector2 CellSize, Vector2 Spacing)
 {
+    /// <summary>
+    /// A grid of <paramref name="columns"/> whose <paramref name="count"/> cells share an area exactly: the cells
+    /// are as wide and as tall as the area, less the spacing, allows for the rows the count needs.
+    /// </summary>
+    public static GridLayout Fitting(int columns, int count, Vector2 area, Vector2 spacing)
+    {
+        var grid = new GridLayout(columns, Vector2.Zero, spacing);
+        int rows = Math.Max(grid.RowsFor(count), 1);
+        var cell = new Vector2((area.X - ((columns - 1) * spacing.X)) / columns, (area.Y - ((rows - 1) * spacing.Y)) / rows);
+        return grid with { CellSize = cell };
+    }
+
     /// <summary>Distance from one cell's centre to the next one's, across and down.</summary>
     public Vector2 Step => CellSize + Spacing;
 

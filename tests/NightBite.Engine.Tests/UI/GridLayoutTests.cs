@@ -35,6 +35,18 @@ public class GridLayoutTests
         Assert.Equal(new Vector2(width, height), Grid.SizeFor(count));
     }
 
+    [Theory]
+    [InlineData(12, 126f, 136f)]
+    [InlineData(13, 126f, 100f)]
+    [InlineData(1, 126f, 424f)]
+    public void A_fitting_grid_shares_its_area_among_the_rows_its_count_needs(int count, float width, float height)
+    {
+        var area = new Vector2(534f, 424f);
+        GridLayout grid = GridLayout.Fitting(4, count, area, new Vector2(10f, 8f));
+        Assert.Equal(new Vector2(width, height), grid.CellSize);
+        Assert.Equal(area.Y, grid.SizeFor(Math.Max(count, 4)).Y, 3);
+    }
+
     [Fact]
     public void A_grid_without_columns_or_a_negative_index_is_refused()
     {

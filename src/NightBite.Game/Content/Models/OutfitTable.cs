@@ -82,7 +82,7 @@ public static class OutfitTable
     /// <summary>The recipe of an outfit, or null when the catalogue has no such pair.</summary>
     public static OutfitRecipe? Find(string girl, string cloth)
     {
-        // An outfit is cut by its catalogue row's recipe, so a new outfit may reuse a cut in new colours.
+        // An outfit is cut by its catalogue row's recipe key, so two rows may share a cut.
         string cut = Array.Find(ShopCatalogue.Outfits, item => item.Id == cloth)?.ModelKey ?? cloth;
         if (GirlLooks.TryGetValue(girl, out GirlLook? look) && Regular.TryGetValue(cut, out var r))
         {

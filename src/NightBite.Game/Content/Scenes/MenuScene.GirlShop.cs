@@ -18,8 +18,9 @@ public static partial class MenuScene
 
     private static readonly Color StandColour = new(0.36f, 0.28f, 0.62f);
 
-    // Outfit tiles four to a row, from the top-left corner of the tile area.
-    private static readonly GridLayout OutfitGrid = new(4, new Vector2(126f, 136f), new Vector2(10f, 8f));
+    // Outfit tiles four to a row, sharing the tile area below its top-left corner: twelve make three rows of
+    // 126 × 136, more make the rows shorter.
+    private static readonly GridLayout OutfitGrid = GridLayout.Fitting(4, ShopCatalogue.Outfits.Length, new Vector2(534f, 424f), new Vector2(10f, 8f));
     private static readonly Vector2 OutfitGridCorner = new(-267f, 210f);
 
     private static void BuildGirlShop(GameObject root, UIStart controller)
