@@ -48,14 +48,13 @@ public sealed partial class UIStart
         skin.Materials = materials;
     }
 
-    /// <summary>Shows the model of the mosquito in use and hides the other four.</summary>
+    /// <summary>Shows the model of the mosquito in use and hides the others.</summary>
     public void RefreshMainMosq()
     {
         string id = PlayerSave.GetStringSave(SaveKeys.FinalMosquito, SaveKeys.DefaultMosquito);
-        ReadOnlySpan<GameObject?> models = [mosq1, mosq2, mosq3, mosq4, mosq5];
-        for (int i = 0; i < models.Length; i++)
+        for (int i = 0; i < mosqModels.Length && i < PlayerSave.MosquitoIds.Length; i++)
         {
-            models[i]?.SetActive(id == PlayerSave.MosquitoIds[i]);
+            mosqModels[i]?.SetActive(id == PlayerSave.MosquitoIds[i]);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Menu;
@@ -41,11 +42,9 @@ public sealed partial class UIStart : Behaviour
     public GameObject? girl4;
     public GameObject? girl5;
     public GameObject? girl6;
-    public GameObject? mosq1;
-    public GameObject? mosq2;
-    public GameObject? mosq3;
-    public GameObject? mosq4;
-    public GameObject? mosq5;
+
+    /// <summary>The main screen's model of each mosquito of the catalogue, in its order.</summary>
+    public GameObject?[] mosqModels = new GameObject?[ShopCatalogue.Mosquitoes.Length];
     public Text? MenutotalMoney;
     public GameObject? LoginPanel;
     public GameObject? QuitPanel;
@@ -57,6 +56,17 @@ public sealed partial class UIStart : Behaviour
     public Text? totalMoney;
     public Text? totalMoney_Mosq;
     public Text? totalMoney_Special;
+
+    // The mosquito models by the names the layout gives the first five.
+    public GameObject? mosq1 { get => mosqModels[0]; set => mosqModels[0] = value; }
+
+    public GameObject? mosq2 { get => mosqModels[1]; set => mosqModels[1] = value; }
+
+    public GameObject? mosq3 { get => mosqModels[2]; set => mosqModels[2] = value; }
+
+    public GameObject? mosq4 { get => mosqModels[3]; set => mosqModels[3] = value; }
+
+    public GameObject? mosq5 { get => mosqModels[4]; set => mosqModels[4] = value; }
 
     /// <summary>The outfit shop inside <see cref="girlShop"/>.</summary>
     public OutfitShop OutfitShop { get; }

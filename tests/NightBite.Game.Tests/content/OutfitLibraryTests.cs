@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Core;
 
@@ -41,7 +42,7 @@ public class OutfitLibraryTests
             pairs++;
         }
 
-        Assert.Equal((3 * 12) + (2 * 4), pairs);
+        Assert.Equal((3 * ShopCatalogue.Outfits.Length) + (2 * ShopCatalogue.Characters.Length), pairs);
     }
 
     [Fact]

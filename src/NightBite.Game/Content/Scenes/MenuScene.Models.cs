@@ -57,7 +57,6 @@ public static partial class MenuScene
         controller.mosqAll = mosqAll;
         (controller.girl1, controller.girl2, controller.girl3) = (girls[0], girls[1], girls[2]);
         (controller.girl4, controller.girl5, controller.girl6) = (girls[3], girls[4], girls[5]);
-        (controller.mosq1, controller.mosq2, controller.mosq3) = (mosquitoes[0], mosquitoes[1], mosquitoes[2]);
-        (controller.mosq4, controller.mosq5) = (mosquitoes[3], mosquitoes[4]);
+        controller.mosqModels = mosquitoes;
     }
 }
