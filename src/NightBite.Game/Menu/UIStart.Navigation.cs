@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
 
@@ -7,8 +8,14 @@ namespace NightBite.Game.Menu;
 
 public sealed partial class UIStart
 {
+    /// <summary>The first level that is not the fight mode, where the start button leads.</summary>
+    public static int FirstLevel => Array.Find(LevelTable.All, level => !level.IsFightMode)!.Number;
+
+    /// <summary>The fight mode's level number.</summary>
+    public static int FightModeLevel => Array.Find(LevelTable.All, level => level.IsFightMode)!.Number;
+
     /// <summary>Plays the first level.</summary>
-    public void ClickStart() => ClickLevel(1);
+    public void ClickStart() => ClickLevel(FirstLevel);
 
     /// <summary>
     /// The start button: the first level, straight away, or once the connectivity probe has answered when a probe
@@ -22,14 +29,14 @@ public sealed partial class UIStart
             return;
         }
 
-        GameController.Level = 1;
+        GameController.Level = FirstLevel;
         Network.GetNetworkReachability();
     }
 
     /// <summary>Plays the fight mode.</summary>
-    public void ClickFightMode() => ClickLevel(0);
+    public void ClickFightMode() => ClickLevel(FightModeLevel);
 
-    /// <summary>Plays a level of the level strip: 0 the fight mode, 1 to 4 the task levels.</summary>
+    /// <summary>Plays a level of the level strip by its number in the level table.</summary>
     public void ClickLevel(int level)
     {
         GameController.Level = level;
