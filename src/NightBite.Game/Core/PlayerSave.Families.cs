@@ -1,5 +1,6 @@
 using System.Globalization;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 
 namespace NightBite.Game.Core;
 
@@ -8,25 +9,17 @@ public static partial class PlayerSave
     /// <summary>The regular girls.</summary>
     public static readonly string[] GirlIds = ["1", "2", "3"];
 
-    /// <summary>The twelve outfits of a regular girl, in index order.</summary>
-    public static readonly string[] ClothNames =
-    [
-        "Pajamas", "Schoolwear", "Schoolwearshort", "Apron", "Blazer", "Jeans", "Dress", "BrokeBlazer", "Swimwear",
-        "Gym", "Bathtowel", "Redbath",
-    ];
+    /// <summary>The outfits of a regular girl, in index order.</summary>
+    public static readonly string[] ClothNames = ShopCatalogue.Ids(ShopCatalogue.Outfits);
 
     /// <summary>Cloth parts of the special characters, by special index.</summary>
-    public static readonly string[] SpecialCloths = ["One", "Two", "Three", "Four"];
+    public static readonly string[] SpecialCloths = ShopCatalogue.Ids(ShopCatalogue.Characters);
 
     /// <summary>The mosquito ids.</summary>
-    public static readonly string[] MosquitoIds = ["1", "2", "3", "4", "5"];
+    public static readonly string[] MosquitoIds = ShopCatalogue.Ids(ShopCatalogue.Mosquitoes);
 
     /// <summary>State keys of the special sounds, by index.</summary>
-    public static readonly string[] SpecialSoundKeys =
-    [
-        "SpecialSoundOne", "SpecialSoundTwo", "SpecialSoundThree", "SpecialSoundFour", "SpecialSoundFive",
-        "SpecialSoundSix", "SpecialSoundSeven", "SpecialSoundEight",
-    ];
+    public static readonly string[] SpecialSoundKeys = ShopCatalogue.Ids(ShopCatalogue.Sounds);
 
     /// <summary>Highest upgrade level of a mosquito attribute.</summary>
     public const int MaxUpgradeLevel = 6;
@@ -69,10 +62,10 @@ public static partial class PlayerSave
         return SaveKeys.DefaultMosquito;
     }
 
-    /// <summary>The twelve cloth names in index order.</summary>
+    /// <summary>The cloth names in index order.</summary>
     public static string[] GetCloth() => (string[])ClothNames.Clone();
 
-    /// <summary>The twelve outfit states of a regular girl, in cloth order.</summary>
+    /// <summary>The outfit states of a regular girl, in cloth order.</summary>
     public static int[] GetClothStates(string character)
     {
         var states = new int[ClothNames.Length];
@@ -116,7 +109,7 @@ public static partial class PlayerSave
         return locked;
     }
 
-    /// <summary>The four special character states in index order.</summary>
+    /// <summary>The special character states in index order.</summary>
     public static int[] GetSpecialClothStates()
     {
         var states = new int[SpecialCloths.Length];
@@ -128,14 +121,14 @@ public static partial class PlayerSave
         return states;
     }
 
-    /// <summary>The state of a special character; 0 outside 0 to 3.</summary>
+    /// <summary>The state of a special character; 0 for an index the catalogue does not list.</summary>
     public static int GetSpecialClothState(int i) =>
-        i is >= 0 and < 4 ? GetState(GirlChoice.SpecialGirl + SpecialCloths[i]) : ItemState.Locked;
+        IsIndexOf(SpecialCloths, i) ? GetState(GirlChoice.SpecialGirl + SpecialCloths[i]) : ItemState.Locked;
 
-    /// <summary>Writes a special character's state and returns its cloth part; nothing is written outside 0 to 3.</summary>
+    /// <summary>Writes a special character's state and returns its cloth part; nothing is written for an unlisted index.</summary>
     public static string SetSpecialClothState(int i, int val)
     {
-        if (i is < 0 or > 3)
+        if (!IsIndexOf(SpecialCloths, i))
         {
             return string.Empty;
         }
@@ -144,10 +137,10 @@ public static partial class PlayerSave
         return SpecialCloths[i];
     }
 
-    /// <summary>The state key of a special character ("SpecialCharacterOne" outside 1 to 3).</summary>
-    public static string GetSpecialWearGirl(int i) => GirlChoice.SpecialGirl + SpecialCloths[i is >= 1 and <= 3 ? i : 0];
+    /// <summary>The state key of a special character ("SpecialCharacterOne" for an unlisted index).</summary>
+    public static string GetSpecialWearGirl(int i) => GirlChoice.SpecialGirl + SpecialCloths[IsIndexOf(SpecialCloths, i) ? i : 0];
 
-    /// <summary>The eight special sound states in index order.</summary>
+    /// <summary>The special sound states in index order.</summary>
     public static int[] GetSpecialSoundStates()
     {
         var states = new int[SpecialSoundKeys.Length];
@@ -159,13 +152,13 @@ public static partial class PlayerSave
         return states;
     }
 
-    /// <summary>The state of a special sound; 0 outside 0 to 7.</summary>
-    public static int GetSpecialSoundState(int i) => i is >= 0 and < 8 ? GetState(SpecialSoundKeys[i]) : ItemState.Locked;
+    /// <summary>The state of a special sound; 0 for an index the catalogue does not list.</summary>
+    public static int GetSpecialSoundState(int i) => IsIndexOf(SpecialSoundKeys, i) ? GetState(SpecialSoundKeys[i]) : ItemState.Locked;
 
-    /// <summary>Writes a special sound's state and returns its key; nothing is written outside 0 to 7.</summary>
+    /// <summary>Writes a special sound's state and returns its key; nothing is written for an unlisted index.</summary>
     public static string SetSpecialSoundState(int i, int val)
     {
-        if (i is < 0 or > 7)
+        if (!IsIndexOf(SpecialSoundKeys, i))
         {
             return string.Empty;
         }
@@ -237,4 +230,6 @@ public static partial class PlayerSave
             SetState(key, ItemState.Locked);
         }
     }
+
+    private static bool IsIndexOf(string[] family, int i) => i >= 0 && i < family.Length;
 }

@@ -1,3 +1,5 @@
+using NightBite.Game.Content.Data;
+
 namespace NightBite.Game.Core;
 
 public static partial class PlayerSave
@@ -9,22 +11,34 @@ public static partial class PlayerSave
         GetStringSave(SaveKeys.FinalMosquito, SeedMosquitoes);
     }
 
-    /// <summary>Seeds girl 1 in Pajamas in use, girls 2 and 3 in Pajamas and special characters One to Three owned; returns the first girl choice.</summary>
+    /// <summary>
+    /// Seeds the starter outfits owned by every regular girl (the default choice in use) and the starter special
+    /// characters owned; returns the default girl choice.
+    /// </summary>
     public static string SeedGirls()
     {
-        SeedState("1Pajamas", ItemState.OwnedInUse);
-        SeedState("2Pajamas", ItemState.Owned);
-        SeedState("3Pajamas", ItemState.Owned);
-        SeedState("SpecialCharacterOne", ItemState.Owned);
-        SeedState("SpecialCharacterTwo", ItemState.Owned);
-        SeedState("SpecialCharacterThree", ItemState.Owned);
-        return new GirlChoice("1", "Pajamas", 0).ToString();
+        GirlChoice.TryParse(SaveKeys.DefaultGirlChoice, out GirlChoice first);
+        foreach (ShopItem outfit in ShopCatalogue.Outfits.Where(item => item.Starter))
+        {
+            foreach (string girl in GirlIds)
+            {
+                string key = girl + outfit.Id;
+                SeedState(key, key == first.StateKey ? ItemState.OwnedInUse : ItemState.Owned);
+            }
+        }
+
+        foreach (ShopItem character in ShopCatalogue.Characters.Where(item => item.Starter))
+        {
+            SeedState(GirlChoice.SpecialGirl + character.Id, ItemState.Owned);
+        }
+
+        return first.ToString();
     }
 
     /// <summary>Seeds mosquito 1 in use and every attribute of every mosquito at level 1; returns the first mosquito.</summary>
     public static string SeedMosquitoes()
     {
-        SeedState(MosquitoKey("1"), ItemState.OwnedInUse);
+        SeedState(MosquitoKey(SaveKeys.DefaultMosquito), ItemState.OwnedInUse);
         foreach (string id in MosquitoIds)
         {
             for (int attribute = 0; attribute < 3; attribute++)

@@ -6,7 +6,7 @@ namespace NightBite.Game.Girls;
 public sealed partial class EnemyController
 {
     /// <summary>A footfall.</summary>
-    public void WalkEvent() => GirlSounds.PlayOutcome(4);
+    public void WalkEvent() => GirlSoundCues.PlayOutcome(4);
 
     /// <summary>She is no longer in any sleeping pose.</summary>
     public void PoseInit() => sleep.LeavePoses();
@@ -17,7 +17,7 @@ public sealed partial class EnemyController
     /// <summary>A punch swings: its sound now, its blow 0.55 s later.</summary>
     public void PunchEvent()
     {
-        GirlSounds.PlayOutcome(6);
+        GirlSoundCues.PlayOutcome(6);
         Invoke(nameof(AttackEvent), 0.55f);
     }
 
@@ -26,7 +26,7 @@ public sealed partial class EnemyController
     {
         if (info.IsName("Attack"))
         {
-            GirlSounds.PlayEffect(8);
+            GirlSoundCues.PlayEffect(8);
         }
 
         flash.Flash(redScreen);
@@ -44,7 +44,7 @@ public sealed partial class EnemyController
     {
         if (info.IsName("Spray"))
         {
-            GirlSounds.PlayOutcome(3);
+            GirlSoundCues.PlayOutcome(3);
             AttackEvent();
         }
 
@@ -66,13 +66,13 @@ public sealed partial class EnemyController
     public void CancleSprayLeft() => manager?.paintLeft?.SetActive(false);
 
     /// <summary>Her hands meet.</summary>
-    public void ClapHandEvent() => GirlSounds.PlayEffect(2);
+    public void ClapHandEvent() => GirlSoundCues.PlayEffect(2);
 
     /// <summary>A second kind of blow lands.</summary>
-    public void Attack2() => GirlSounds.PlayEffect(8);
+    public void Attack2() => GirlSoundCues.PlayEffect(8);
 
     /// <summary>A third kind of blow lands.</summary>
-    public void Attack3() => GirlSounds.PlayEffect(8);
+    public void Attack3() => GirlSoundCues.PlayEffect(8);
 
     // While a can sprays, its mist keeps pointing at the mosquito as her hand moves.
     protected override void LateUpdate()

@@ -40,7 +40,7 @@ public sealed partial class EnemyController
     }
 
     /// <summary>Plays her angry grumble.</summary>
-    public void InvokeAngry() => GirlSounds.PlayEffect(3);
+    public void InvokeAngry() => GirlSoundCues.PlayEffect(3);
 
     /// <summary>Lets the next judgement damage the mosquito again.</summary>
     public void InvokeCanATBT() => judgement.Arm();
@@ -73,7 +73,7 @@ public sealed partial class EnemyController
     /// <summary>All five tasks are done: three seconds later the win sound and the win panel.</summary>
     public void PlayerWin() => moves.After(3f, towardBed: false, () =>
     {
-        GirlSounds.PlayOutcome(1);
+        GirlSoundCues.PlayOutcome(1);
         uiFight?.WinJudge();
     });
 

@@ -31,7 +31,7 @@ internal sealed class FanScene(EnemyController girl) : RoomScene(girl)
     /// <summary>The fan starts with a click, hums and turns for good.</summary>
     public void OpenFan()
     {
-        GirlSounds.PlayEffect(4);
+        GirlSoundCues.PlayEffect(4);
         AudioManager.instance?.FanMove();
         Girl.fans?.Transform.LocalRotateTo(new Vector3(0f, 360f, 0f), 1f, RotationPath.Full).SetEase(Ease.Linear).SetLoops(-1);
     }

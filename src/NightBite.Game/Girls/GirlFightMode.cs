@@ -89,7 +89,7 @@ internal sealed class GirlFightMode(EnemyController girl)
             girl.CancleSpray();
         }
 
-        GirlSounds.PlayOutcome(5);
+        GirlSoundCues.PlayOutcome(5);
     }
 
     public void RefreshHit()
@@ -119,7 +119,7 @@ internal sealed class GirlFightMode(EnemyController girl)
     {
         // Beaten, she fights no more, even in the frames before the level stops her.
         girl.isFighting = false;
-        GirlSounds.PlayOutcome(1);
+        GirlSoundCues.PlayOutcome(1);
         TurnToFallClear();
         if (girl.ownCamera is { } camera)
         {

@@ -79,7 +79,7 @@ internal sealed class GirlJudgement(EnemyController girl)
             audio.isPlayOther = true;
         }
 
-        GirlSounds.PlayEffect(1);
+        GirlSoundCues.PlayEffect(1);
         SetControlEnabled<Joystick>(manager.joystick, false);
         SetControlEnabled<TouchPad>(manager.touchPad, false);
         SetControlEnabled<PointerTrigger>(manager.atkBtn, false);
@@ -105,7 +105,7 @@ internal sealed class GirlJudgement(EnemyController girl)
 
         girl.mosquito.DeadPlay();
         manager.isGameFail = true;
-        GirlSounds.PlayOutcome(2);
+        GirlSoundCues.PlayOutcome(2);
         girl.Invoke(nameof(EnemyController.InvokeWenziDead), 4f);
     }
 

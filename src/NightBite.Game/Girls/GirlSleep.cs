@@ -207,7 +207,7 @@ internal sealed class GirlSleep(EnemyController girl)
 
         if (sprays && !isHadSprayMic)
         {
-            GirlSounds.PlayOutcome(3);
+            GirlSoundCues.PlayOutcome(3);
             isHadSprayMic = true;
         }
 

@@ -21,14 +21,14 @@ internal sealed class LightAndRadioScene(EnemyController girl) : RoomScene(girl)
     /// <summary>The room light comes on with a click.</summary>
     public void LightOpen()
     {
-        GirlSounds.PlayEffect(4);
+        GirlSoundCues.PlayEffect(4);
         Girl.mainLight?.SetActive(true);
     }
 
     /// <summary>The radio goes quiet with a click and its light goes out.</summary>
     public void CloseDance()
     {
-        GirlSounds.PlayEffect(4);
+        GirlSoundCues.PlayEffect(4);
         AudioManager.instance?.DanceClose();
         Girl.manager?.recordLight?.SetActive(false);
     }

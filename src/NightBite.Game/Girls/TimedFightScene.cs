@@ -88,7 +88,7 @@ internal sealed class TimedFightScene(EnemyController girl) : RoomScene(girl)
         Animator?.SetBool(Girl.standWalk, false);
         Animator?.SetTrigger(Girl.openDoor);
         Girl.Transform.WorldRotation = Rotation.Euler(0f, -90f, 0f);
-        GirlSounds.PlayEffect(4);
+        GirlSoundCues.PlayEffect(4);
         Girl.door?.Transform.LocalRotateTo(new Vector3(0f, -80f, 0f), 1f).SetDelay(1.2f);
         Moves.After(2f, towardBed: false, () =>
         {

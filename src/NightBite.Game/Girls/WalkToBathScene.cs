@@ -37,7 +37,7 @@ internal sealed class WalkToBathScene(EnemyController girl) : RoomScene(girl)
     /// <summary>She has left the bathroom: the win sound, the level is won and the win panel opens.</summary>
     public void FinalWin()
     {
-        GirlSounds.PlayOutcome(1);
+        GirlSoundCues.PlayOutcome(1);
         if (Girl.manager is { } manager)
         {
             manager.isGameWin = true;
@@ -56,7 +56,7 @@ internal sealed class WalkToBathScene(EnemyController girl) : RoomScene(girl)
             Moves.After(2f, towardBed: false, () =>
             {
                 StartWalking();
-                GirlSounds.PlayEffect(4);
+                GirlSoundCues.PlayEffect(4);
                 Girl.bathDoor?.Transform.LocalRotateTo(new Vector3(0f, 78f, 0f), 2f);
                 Moves.WalkToMarker(Girl.inBathPos, 3f, 1f, () =>
                 {

@@ -10,7 +10,7 @@ public sealed class ImageChange : Behaviour
 
     protected override void Start()
     {
-        if (GameController.Level != 0)
+        if (!GameController.CurrentLevel.IsFightMode)
         {
             return;
         }

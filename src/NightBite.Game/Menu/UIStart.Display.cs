@@ -48,14 +48,13 @@ public sealed partial class UIStart
         skin.Materials = materials;
     }
 
-    /// <summary>Shows the model of the mosquito in use and hides the other four.</summary>
+    /// <summary>Shows the model of the mosquito in use and hides the others.</summary>
     public void RefreshMainMosq()
     {
         string id = PlayerSave.GetStringSave(SaveKeys.FinalMosquito, SaveKeys.DefaultMosquito);
-        ReadOnlySpan<GameObject?> models = [mosq1, mosq2, mosq3, mosq4, mosq5];
-        for (int i = 0; i < models.Length; i++)
+        for (int i = 0; i < mosqModels.Length && i < PlayerSave.MosquitoIds.Length; i++)
         {
-            models[i]?.SetActive(id == PlayerSave.MosquitoIds[i]);
+            mosqModels[i]?.SetActive(id == PlayerSave.MosquitoIds[i]);
         }
     }
 
@@ -63,11 +62,19 @@ public sealed partial class UIStart
     public static string BalanceText() =>
         PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f).ToString(CultureInfo.InvariantCulture);
 
-    private static void SetText(Text? text, string content)
+    /// <summary>Writes a text of the layout that may be absent.</summary>
+    internal static void SetText(Text? text, string content)
     {
         if (text is not null)
         {
             text.Content = content;
         }
     }
+
+    /// <summary>Shows or hides an object of the layout that may be absent.</summary>
+    internal static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
+
+    /// <summary>The item of a list of the layout at an index, or null past its ends.</summary>
+    internal static T? At<T>(T?[] list, int i)
+        where T : class => i >= 0 && i < list.Length ? list[i] : null;
 }

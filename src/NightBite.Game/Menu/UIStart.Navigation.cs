@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
 
@@ -7,8 +8,14 @@ namespace NightBite.Game.Menu;
 
 public sealed partial class UIStart
 {
+    /// <summary>The first level that is not the fight mode, where the start button leads.</summary>
+    public static int FirstLevel => Array.Find(LevelTable.All, level => !level.IsFightMode)!.Number;
+
+    /// <summary>The fight mode's level number.</summary>
+    public static int FightModeLevel => Array.Find(LevelTable.All, level => level.IsFightMode)!.Number;
+
     /// <summary>Plays the first level.</summary>
-    public void ClickStart() => ClickLevel(1);
+    public void ClickStart() => ClickLevel(FirstLevel);
 
     /// <summary>
     /// The start button: the first level, straight away, or once the connectivity probe has answered when a probe
@@ -22,14 +29,14 @@ public sealed partial class UIStart
             return;
         }
 
-        GameController.Level = 1;
-        GetNetworkReachability();
+        GameController.Level = FirstLevel;
+        Network.GetNetworkReachability();
     }
 
     /// <summary>Plays the fight mode.</summary>
-    public void ClickFightMode() => ClickLevel(0);
+    public void ClickFightMode() => ClickLevel(FightModeLevel);
 
-    /// <summary>Plays a level of the level strip: 0 the fight mode, 1 to 4 the task levels.</summary>
+    /// <summary>Plays a level of the level strip by its number in the level table.</summary>
     public void ClickLevel(int level)
     {
         GameController.Level = level;
@@ -44,7 +51,7 @@ public sealed partial class UIStart
     public void ClickGirlShop()
     {
         EnterShop();
-        InitGirlShop();
+        OutfitShop.InitGirlShop();
         girlShop?.SetActive(true);
         HideMainScreen();
     }
@@ -53,7 +60,7 @@ public sealed partial class UIStart
     public void ClickMosqShop()
     {
         EnterShop();
-        InitMosqShop();
+        MosquitoShop.InitMosqShop();
         MosqShop?.SetActive(true);
         HideMainScreen();
     }
@@ -62,11 +69,7 @@ public sealed partial class UIStart
     public void ClickSpecialShop()
     {
         EnterShop();
-        special_type = 0;
-        InitSpecialClothShop();
-        specialShop?.SetActive(true);
-        clothShop?.SetActive(true);
-        soundShop?.SetActive(false);
+        SpecialShop.Open();
         HideMainScreen();
     }
 
@@ -93,10 +96,7 @@ public sealed partial class UIStart
     {
         EnterShop();
         specialShop?.SetActive(false);
-        if (clothToggle is not null)
-        {
-            clothToggle.IsOn = true;
-        }
+        SpecialShop.Leave();
 
         ShowMainScreen();
         RefreshMainGirl();

@@ -37,13 +37,13 @@ public sealed partial class UIStart
         {
             ClickQuitCancel();
         }
-        else if (TryPanel is { ActiveSelf: true })
+        else if (SkillOffer.TryPanel is { ActiveSelf: true })
         {
-            ClickCloseTryPanel();
+            SkillOffer.ClickCloseTryPanel();
         }
-        else if (GainPanel is { ActiveSelf: true })
+        else if (Gain.GainPanel is { ActiveSelf: true })
         {
-            ClickCloseGain();
+            Gain.ClickCloseGain();
         }
         else if (girlShop is { ActiveSelf: true })
         {

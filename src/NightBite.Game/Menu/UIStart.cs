@@ -1,6 +1,7 @@
 using System.Globalization;
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Menu;
@@ -8,11 +9,22 @@ namespace NightBite.Game.Menu;
 /// <summary>
 /// The menu controller of "UIMain": at start-up it ends the last level's try-outs, seeds a first run, shows the
 /// chosen girl and mosquito and the coin balance, and sets up the daily gift; its buttons switch between the
-/// main screen and the shops and start levels. The shops live in partial files of their own and fill in the
-/// preparation hooks below; a hook that no shop fills in is simply not called.
+/// main screen and the shops and start levels. Each shop, the gain panel, the daily gift, the skill offer and the
+/// network check keep their own widgets and state in a class of their own, reached from here.
 /// </summary>
 public sealed partial class UIStart : Behaviour
 {
+    /// <summary>A controller with its shops and panels, empty until the scene builder fills their widgets in.</summary>
+    public UIStart()
+    {
+        OutfitShop = new OutfitShop(this);
+        MosquitoShop = new MosquitoShop(this);
+        MosquitoUpgrades = new MosquitoUpgrades(this);
+        SpecialShop = new SpecialShop(this);
+        DailyGift = new DailyGift(this);
+        Network = new NetworkCheck(this);
+    }
+
     // Kept by the current world, so a new world starts without one.
     public static UIStart? _Instance
     {
@@ -30,87 +42,65 @@ public sealed partial class UIStart : Behaviour
     public GameObject? girl4;
     public GameObject? girl5;
     public GameObject? girl6;
-    public GameObject? mosq1;
-    public GameObject? mosq2;
-    public GameObject? mosq3;
-    public GameObject? mosq4;
-    public GameObject? mosq5;
+
+    /// <summary>The main screen's model of each mosquito of the catalogue, in its order.</summary>
+    public GameObject?[] mosqModels = new GameObject?[ShopCatalogue.Mosquitoes.Length];
     public Text? MenutotalMoney;
-    public GameObject? DaillyAdsImage;
-    public GameObject? NetworkPanel;
     public GameObject? LoginPanel;
     public GameObject? QuitPanel;
 
-    // The three shop panels, the special shop's two tabs and the coin texts inside the shops.
+    // The three shop panels and the coin texts inside them.
     public GameObject? girlShop;
     public GameObject? MosqShop;
     public GameObject? specialShop;
-    public GameObject? clothShop;
-    public GameObject? soundShop;
-    public Toggle? clothToggle;
     public Text? totalMoney;
     public Text? totalMoney_Mosq;
     public Text? totalMoney_Special;
 
-    // Shop cursors, shared with the shops.
-    public int _currentNum = 1;
-    public string curGirlName = "1";
-    public string curClothName = "Pajamas";
-    public int curClothIdx;
-    public int _curMosqIdx = 1;
-    public string _curMosqName = "1";
-    public int special_type;
-    public int currentDay;
-    public int lastDay;
-    public MosquitoProperty? mosquitoProperty;
+    // The mosquito models by the names the layout gives the first five.
+    public GameObject? mosq1 { get => mosqModels[0]; set => mosqModels[0] = value; }
 
-    /// <summary>The girl shown in the outfit shop, 1 to 3; other values leave <see cref="curGirlName"/> as it was.</summary>
-    public int CurrentNum
-    {
-        get => _currentNum;
-        set
-        {
-            _currentNum = value;
-            if (value is >= 1 and <= 3)
-            {
-                curGirlName = value.ToString(CultureInfo.InvariantCulture);
-            }
-        }
-    }
+    public GameObject? mosq2 { get => mosqModels[1]; set => mosqModels[1] = value; }
 
-    /// <summary>The mosquito shown in the mosquito shop; its decimal text follows.</summary>
-    public int CurrentMosqIndex
-    {
-        get => _curMosqIdx;
-        set
-        {
-            _curMosqIdx = value;
-            _curMosqName = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    public GameObject? mosq3 { get => mosqModels[2]; set => mosqModels[2] = value; }
 
-    // Filled in by the shops' partial files.
-    partial void InitGirlShop();
+    public GameObject? mosq4 { get => mosqModels[3]; set => mosqModels[3] = value; }
 
-    partial void InitMosqShop();
+    public GameObject? mosq5 { get => mosqModels[4]; set => mosqModels[4] = value; }
 
-    partial void InitSpecialClothShop();
+    /// <summary>The outfit shop inside <see cref="girlShop"/>.</summary>
+    public OutfitShop OutfitShop { get; }
 
-    /// <summary>Reward number of the daily gift watched as an advertisement.</summary>
-    public const int DailyGiftReward = 17;
+    /// <summary>The mosquito shop inside <see cref="MosqShop"/>.</summary>
+    public MosquitoShop MosquitoShop { get; }
 
-    /// <summary>Reward number of the skill offer's try-out.</summary>
-    public const int SkillTryReward = 21;
+    /// <summary>The mosquito shop's attribute rows.</summary>
+    public MosquitoUpgrades MosquitoUpgrades { get; }
+
+    /// <summary>The special shop inside <see cref="specialShop"/>.</summary>
+    public SpecialShop SpecialShop { get; }
+
+    /// <summary>The panel presenting what a shop just sold.</summary>
+    public PurchaseGain Gain { get; } = new();
+
+    /// <summary>The daily gift button's coins.</summary>
+    public DailyGift DailyGift { get; }
+
+    /// <summary>The skill offer of the main screen.</summary>
+    public SkillOffer SkillOffer { get; } = new();
+
+    /// <summary>The connectivity probe and the no-network notice.</summary>
+    public NetworkCheck Network { get; }
 
     protected override void Awake()
     {
         _Instance = this;
         RewardHandlers rewards = RewardHandlers.Current;
-        rewards.Register(this, () => DaillyGetCoinSuccess(string.Empty), DailyGiftReward);
-        rewards.Register(this, ClickTryUseGirl, GirlTryReward);
-        rewards.Register(this, ClickTryUseMosquito, MosquitoTryReward);
-        rewards.Register(this, ClickTryUseSkill, SkillTryReward);
-        rewards.Register(this, OnSpecialTryUseClick, CharacterTryReward, SoundTryReward);
+        rewards.Register(this, () => DailyGift.DaillyGetCoinSuccess(string.Empty), DailyGift.DailyGiftReward);
+        rewards.Register(this, OutfitShop.ClickTryUseGirl, OutfitShop.GirlTryReward);
+        rewards.Register(this, MosquitoShop.ClickTryUseMosquito, MosquitoShop.MosquitoTryReward);
+        rewards.Register(this, SkillOffer.ClickTryUseSkill, SkillOffer.SkillTryReward);
+        rewards.Register(this, SpecialShop.OnSpecialTryUseClick, SpecialShop.CharacterTryReward, SpecialShop.SoundTryReward);
     }
 
     protected override void OnEnable() => AdController.Ensure().ShowAd();
@@ -129,29 +119,46 @@ public sealed partial class UIStart : Behaviour
         PlayerSave.SetIntSave(SaveKeys.LastDay, Today);
         Initialized();
         RefreshMainGirl();
-        InitGirlShop();
+        OutfitShop.InitGirlShop();
         RefreshMainMosq();
-        InitMosqShop();
-        InitGetDaillyBtnImage();
+        MosquitoShop.InitMosqShop();
+        DailyGift.InitGetDaillyBtnImage();
         RefreshMoney();
-        ShowPendingNetworkNotice();
+        Network.ShowPendingNetworkNotice();
     }
 
     /// <summary>Ends the last level's try-outs and settles the first-run defaults.</summary>
     public void Initialized()
     {
         PlayerSave.ResetTryOuts();
-        mosquitoProperty = MosquitoProperty.Instance;
+        MosquitoShop.mosquitoProperty = MosquitoProperty.Instance;
         PlayerSave.GetStringSave(SaveKeys.FinalChoiceGirl, InitUserGirl);
         PlayerSave.GetStringSave(SaveKeys.FinalMosquito, InitMosquito);
     }
 
-    /// <summary>First-run girl defaults: girl 1 in Pajamas in use, the other Pajamas and three special characters owned.</summary>
+    /// <summary>First-run girl defaults: the starter outfits and special characters owned, girl 1 in the first in use.</summary>
     public string InitUserGirl() => PlayerSave.SeedGirls();
 
     /// <summary>First-run mosquito defaults: mosquito 1 in use, every attribute of every mosquito at level 1.</summary>
     public string InitMosquito() => PlayerSave.SeedMosquitoes();
 
+    // The notices and the level-up effect are hidden by name after a delay, so the names live on the behaviour.
+
+    /// <summary>Hides the outfit shop's not-enough-coins notice.</summary>
+    public void MoneyTipDispear() => OutfitShop.MoneyTipDispear();
+
+    /// <summary>Hides the mosquito shop's not-enough-coins notice.</summary>
+    public void MoneyTipDispearMosq() => MosquitoShop.MoneyTipDispearMosq();
+
+    /// <summary>Hides the level-up effect.</summary>
+    public void DispearEffect() => MosquitoUpgrades.DispearEffect();
+
+    /// <summary>Hides the special shop's not-enough-coins notice.</summary>
+    public void MoneyTipSpecialDispear() => SpecialShop.MoneyTipSpecialDispear();
+
     /// <summary>Today's day of the month on the local clock.</summary>
     public static int Today => DeviceInfo.LocalNow().Day;
+
+    /// <summary>A coin price in its general decimal form.</summary>
+    public static string PriceText(float price) => price.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
 
 namespace NightBite.Game.Tests.Content;
@@ -39,7 +40,7 @@ public class OutfitLibraryTests
             pairs++;
         }
 
-        Assert.Equal((3 * 12) + (2 * 4), pairs);
+        Assert.Equal((3 * ShopCatalogue.Outfits.Length) + (2 * ShopCatalogue.Characters.Length), pairs);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Catalogue;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Core;
@@ -50,6 +51,22 @@ public class CatalogueTests
         c.Mosquitos.Add(new Mosquito { mosquitoName = "1", cost = 999 });
         c.GenerateDictionaries();
         Assert.Equal(0, c.GetMosquitoCost("1"));
+    }
+
+    // Stored files name items by these ids and the girl choice stores an outfit's index: a new item goes at the end.
+    [Fact]
+    public void The_shop_catalogue_keeps_the_released_ids_in_their_order()
+    {
+        Assert.Equal(
+            ["Pajamas", "Schoolwear", "Schoolwearshort", "Apron", "Blazer", "Jeans", "Dress", "BrokeBlazer", "Swimwear", "Gym", "Bathtowel", "Redbath"],
+            ShopCatalogue.Ids(ShopCatalogue.Outfits)[..12]);
+        Assert.Equal(["1", "2", "3", "4", "5"], ShopCatalogue.Ids(ShopCatalogue.Mosquitoes)[..5]);
+        Assert.Equal(["One", "Two", "Three", "Four"], ShopCatalogue.Ids(ShopCatalogue.Characters)[..4]);
+        Assert.Equal(
+            ["SpecialSoundOne", "SpecialSoundTwo", "SpecialSoundThree", "SpecialSoundFour", "SpecialSoundFive", "SpecialSoundSix", "SpecialSoundSeven", "SpecialSoundEight"],
+            ShopCatalogue.Ids(ShopCatalogue.Sounds)[..8]);
+        Assert.Equal(PlayerSave.ClothNames, ShopCatalogue.Ids(ShopCatalogue.Outfits));
+        Assert.Equal(800, Authored().GetMosquitoCost("2"));
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class PlayerSaveTests : IDisposable
         PlayerSave.SeedFirstRun();
         PlayerSave.UseGirl(new GirlChoice("SpecialCharacter", "Two", 1));
         List<string> locked = PlayerSave.GetLockCloth();
-        Assert.Equal(11, locked.Count);
+        Assert.Equal(PlayerSave.ClothNames.Length - 1, locked.Count);
         Assert.All(locked, c => Assert.StartsWith("1#", c));
         Assert.Equal(7, PlayerSave.GetSpecialSoundIdx("SpecialSoundEight"));
         Assert.Equal(0, PlayerSave.GetSpecialSoundIdx("Null"));

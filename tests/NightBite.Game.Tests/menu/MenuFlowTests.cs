@@ -16,7 +16,7 @@ public class MenuFlowTests
     {
         HeadlessHost host = OpenMenu(now: new DateTime(2025, 3, 14, 23, 59, 0));
         UIStart menu = UIStart._Instance!;
-        Assert.True(menu.DaillyAdsImage!.ActiveSelf);
+        Assert.True(menu.DailyGift.DaillyAdsImage!.ActiveSelf);
 
         // The day the menu started: a watched clip pays 30, whatever text the reward brings.
         host.Click("/Canvas/StartUI/DailyGift");
@@ -27,8 +27,8 @@ public class MenuFlowTests
         DeviceInfo.LocalNow = () => new DateTime(2025, 3, 15, 0, 1, 0);
         host.Click("/Canvas/StartUI/DailyGift");
         Assert.Equal(60f, Balance);
-        Assert.Equal((15, 15, 15), (Preferences.GetInt(SaveKeys.LastDay, -1), menu.currentDay, menu.lastDay));
-        Assert.True(menu.DaillyAdsImage.ActiveSelf);
+        Assert.Equal((15, 15, 15), (Preferences.GetInt(SaveKeys.LastDay, -1), menu.DailyGift.currentDay, menu.DailyGift.lastDay));
+        Assert.True(menu.DailyGift.DaillyAdsImage.ActiveSelf);
         Assert.Equal("60", menu.MenutotalMoney!.Content);
 
         host.Click("/Canvas/StartUI/DailyGift");
@@ -36,10 +36,10 @@ public class MenuFlowTests
         host.RunFrame();
         Assert.Equal(90f, Balance);
 
-        Preferences.SetInt(SaveKeys.LastDay, UIStart.NoDay);
-        menu.InitGetDaillyBtnImage();
-        Assert.False(menu.DaillyAdsImage.ActiveSelf);
-        menu.DaillyGetCoinSuccess("500");
+        Preferences.SetInt(SaveKeys.LastDay, DailyGift.NoDay);
+        menu.DailyGift.InitGetDaillyBtnImage();
+        Assert.False(menu.DailyGift.DaillyAdsImage.ActiveSelf);
+        menu.DailyGift.DaillyGetCoinSuccess("500");
         Assert.Equal(120f, Balance);
     }
 
@@ -123,7 +123,7 @@ public class MenuFlowTests
             Assert.True(menu.startUI.ActiveSelf && menu.girlAll!.ActiveSelf && menu.mosqAll!.ActiveSelf);
         }
 
-        Assert.Equal(0, menu.special_type);
+        Assert.Equal(0, menu.SpecialShop.special_type);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public class MenuFlowTests
         HeadlessHost host = GameHost.Create();
         NetworkNotice.Pending = true;
         OpenMenu(host);
-        GameObject notice = UIStart._Instance!.NetworkPanel!;
+        GameObject notice = UIStart._Instance!.Network.NetworkPanel!;
 
         Assert.True(notice.ActiveSelf);
         Assert.False(NetworkNotice.Pending);
@@ -142,7 +142,7 @@ public class MenuFlowTests
         Assert.False(notice.ActiveSelf);
 
         OpenMenu(host);
-        Assert.False(UIStart._Instance!.NetworkPanel!.ActiveSelf);
+        Assert.False(UIStart._Instance!.Network.NetworkPanel!.ActiveSelf);
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public class MenuFlowTests
         GameController.Level = 3;
 
         host.Click("/Canvas/StartUI/Start");
-        Assert.True(WaitFor(host, () => UIStart._Instance!.NetworkPanel!.ActiveSelf));
+        Assert.True(WaitFor(host, () => UIStart._Instance!.Network.NetworkPanel!.ActiveSelf));
         host.RunFrames(10);
         Assert.Equal("UIMain", SceneManager.GetActiveScene().Name);
 
@@ -207,7 +207,7 @@ public class MenuFlowTests
 
         host.Click("/Canvas/StartUI/Skills");
         host.Press(GameAction.Back);
-        Assert.False(menu.TryPanel!.ActiveSelf);
+        Assert.False(menu.SkillOffer.TryPanel!.ActiveSelf);
         Assert.False(menu.QuitPanel!.ActiveSelf);
 
         host.Press(GameAction.Back);

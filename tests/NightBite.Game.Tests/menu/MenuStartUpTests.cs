@@ -42,7 +42,7 @@ public class MenuStartUpTests
         Assert.Equal([true, false, false, false, false, false], new[] { menu.girl1, menu.girl2, menu.girl3, menu.girl4, menu.girl5, menu.girl6 }.Select(g => g!.ActiveSelf));
         Assert.Equal([true, false, false, false, false], new[] { menu.mosq1, menu.mosq2, menu.mosq3, menu.mosq4, menu.mosq5 }.Select(m => m!.ActiveSelf));
         Assert.Equal("0", menu.MenutotalMoney!.Content);
-        Assert.True(menu.DaillyAdsImage!.ActiveSelf);
+        Assert.True(menu.DailyGift.DaillyAdsImage!.ActiveSelf);
         Assert.NotNull(menu.girl1!.GetComponentInChildren<SkinnedMeshRenderer>()!.SharedMesh);
     }
 
@@ -88,7 +88,7 @@ public class MenuStartUpTests
         host.Click("/Canvas/TryPanel/Card/Skill1/Try");
         host.RunFrame();
         Assert.Equal(1, Preferences.GetInt(SaveKeys.MosquitoSkill1, 0));
-        Assert.False(UIStart._Instance!.TryPanel!.ActiveSelf);
+        Assert.False(UIStart._Instance!.SkillOffer.TryPanel!.ActiveSelf);
         PlayerSave.GrantMosquitoTry("4", inLevel: false);
 
         OpenMenu(host, new DateTime(2025, 3, 16, 8, 0, 0));
@@ -98,8 +98,8 @@ public class MenuStartUpTests
         Assert.True(UIStart._Instance!.mosq4!.ActiveSelf);
         Assert.Equal(16, Preferences.GetInt(SaveKeys.LastDay, -1));
         host.Click("/Canvas/StartUI/Skills");
-        Assert.False(UIStart._Instance!.skillTry1!.GameObject.ActiveSelf);
-        Assert.True(UIStart._Instance!.skillReady1!.ActiveSelf && UIStart._Instance!.skillTry2!.GameObject.ActiveSelf);
+        Assert.False(UIStart._Instance!.SkillOffer.skillTry1!.GameObject.ActiveSelf);
+        Assert.True(UIStart._Instance!.SkillOffer.skillReady1!.ActiveSelf && UIStart._Instance!.SkillOffer.skillTry2!.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public class MenuStartUpTests
     {
         OpenMenu();
         UIStart menu = UIStart._Instance!;
-        menu.notify = offer;
+        menu.SkillOffer.notify = offer;
         AdController.Dispatch(21);
 
         Assert.Equal(1, Preferences.GetInt(unlocked, 0));

@@ -38,32 +38,32 @@ public class MosquitoShopTests
         for (int level = 1; level <= 5; level++)
         {
             int value = catalogue.GetMosquitoProperty("1", 0, level);
-            Assert.Equal($"{value}/{best}", menu.hpRate!.Content);
-            Assert.Equal((float)value / best, menu.hp!.FillAmount, 4);
-            Assert.Equal("+" + (catalogue.GetMosquitoProperty("1", 0, level + 1) - value), menu.HPCanAdd!.Content);
-            Assert.Equal(costs[level - 1].ToString(CultureInfo.InvariantCulture), menu.HPUpdateNeed!.Content);
+            Assert.Equal($"{value}/{best}", menu.MosquitoUpgrades.hpRate!.Content);
+            Assert.Equal((float)value / best, menu.MosquitoUpgrades.hp!.FillAmount, 4);
+            Assert.Equal("+" + (catalogue.GetMosquitoProperty("1", 0, level + 1) - value), menu.MosquitoUpgrades.HPCanAdd!.Content);
+            Assert.Equal(costs[level - 1].ToString(CultureInfo.InvariantCulture), menu.MosquitoUpgrades.HPUpdateNeed!.Content);
             float before = Balance;
 
             host.Click(Shop + "/HPRow/Upgrade/UpgradeButton");
 
             Assert.Equal(before - costs[level - 1], Balance);
             Assert.Equal(level + 1, Preferences.GetInt("1MosquitoHPLevel", -1));
-            Assert.True(menu.levelUpEffect!.ActiveSelf);
+            Assert.True(menu.MosquitoUpgrades.levelUpEffect!.ActiveSelf);
         }
 
         Assert.Equal(0f, Balance);
-        Assert.Equal($"{best}/{best}", menu.hpRate!.Content);
-        Assert.Equal(1f, menu.hp!.FillAmount);
-        Assert.True(menu.hpMaX_Mosq!.ActiveSelf && !menu.updateHPBT!.ActiveSelf);
-        Assert.Equal((string.Empty, string.Empty), (menu.HPCanAdd!.Content, menu.HPUpdateNeed!.Content));
-        Assert.True(menu.updateSSBT!.ActiveSelf && !menu.ssMax_Mosq!.ActiveSelf);
+        Assert.Equal($"{best}/{best}", menu.MosquitoUpgrades.hpRate!.Content);
+        Assert.Equal(1f, menu.MosquitoUpgrades.hp!.FillAmount);
+        Assert.True(menu.MosquitoUpgrades.hpMaX_Mosq!.ActiveSelf && !menu.MosquitoUpgrades.updateHPBT!.ActiveSelf);
+        Assert.Equal((string.Empty, string.Empty), (menu.MosquitoUpgrades.HPCanAdd!.Content, menu.MosquitoUpgrades.HPUpdateNeed!.Content));
+        Assert.True(menu.MosquitoUpgrades.updateSSBT!.ActiveSelf && !menu.MosquitoUpgrades.ssMax_Mosq!.ActiveSelf);
         Assert.Equal(5, output.Played.Count(p => p.Clip == "levelUP"));
 
         Preferences.SetFloat(SaveKeys.TotalMoney, 500f);
-        menu.ClickUpdateHp();
+        menu.MosquitoUpgrades.ClickUpdateHp();
         Assert.Equal((500f, 6), (Balance, Preferences.GetInt("1MosquitoHPLevel", -1)));
         host.RunSeconds(1.1f);
-        Assert.False(menu.levelUpEffect!.ActiveSelf);
+        Assert.False(menu.MosquitoUpgrades.levelUpEffect!.ActiveSelf);
     }
 
     [Fact]
@@ -75,11 +75,11 @@ public class MosquitoShopTests
         host.Click(Shop + "/FSRow/Upgrade/UpgradeButton");
 
         Assert.Equal(1, Preferences.GetInt("1MosquitoFSLevel", -1));
-        Assert.True(menu.mosqNotEnoughTip!.ActiveSelf && !menu.levelUpEffect!.ActiveSelf);
+        Assert.True(menu.MosquitoShop.mosqNotEnoughTip!.ActiveSelf && !menu.MosquitoUpgrades.levelUpEffect!.ActiveSelf);
         host.RunSeconds(1.9f);
-        Assert.True(menu.mosqNotEnoughTip.ActiveSelf);
+        Assert.True(menu.MosquitoShop.mosqNotEnoughTip.ActiveSelf);
         host.RunSeconds(0.2f);
-        Assert.False(menu.mosqNotEnoughTip.ActiveSelf);
+        Assert.False(menu.MosquitoShop.mosqNotEnoughTip.ActiveSelf);
     }
 
     [Fact]
@@ -92,21 +92,21 @@ public class MosquitoShopTests
         host.Click(Shop + "/MosqRight");
         host.Click(Shop + "/MosqRight");
         host.RunFrame();
-        Assert.Equal("3", menu.MosqInShop!.GetChild(0).GameObject.Name);
-        Assert.Equal(5.8f, menu.MosqInShop.GetChild(0).LocalScale.X, 4);
-        Assert.True(menu.mosqName3!.ActiveSelf && menu.shouldBuyBT_Mosq!.ActiveSelf && menu.ADSTryBT_Mosq!.ActiveSelf);
-        Assert.All(menu.lockBTAll, l => Assert.True(l!.ActiveSelf));
-        Assert.All(menu.updateBTAll, u => Assert.False(u!.ActiveSelf));
-        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), menu.buyBTText_Mosq!.Content);
+        Assert.Equal("3", menu.MosquitoShop.MosqInShop!.GetChild(0).GameObject.Name);
+        Assert.Equal(5.8f, menu.MosquitoShop.MosqInShop.GetChild(0).LocalScale.X, 4);
+        Assert.True(menu.MosquitoShop.mosqName3!.ActiveSelf && menu.MosquitoShop.shouldBuyBT_Mosq!.ActiveSelf && menu.MosquitoShop.ADSTryBT_Mosq!.ActiveSelf);
+        Assert.All(menu.MosquitoUpgrades.lockBTAll, l => Assert.True(l!.ActiveSelf));
+        Assert.All(menu.MosquitoUpgrades.updateBTAll, u => Assert.False(u!.ActiveSelf));
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), menu.MosquitoShop.buyBTText_Mosq!.Content);
 
         host.Click(Shop + "/Buy");
         host.RunFrame();
 
         Assert.Equal(0f, Balance);
         Assert.Equal(ItemState.Owned, PlayerSave.GetState("3Mosquito"));
-        Assert.All(menu.updateBTAll, u => Assert.True(u!.ActiveSelf));
-        Assert.True(menu.GainPanel!.ActiveSelf && menu.MosqUseBT!.ActiveSelf && menu.gainModelView!.ActiveSelf && !menu.soundGain!.ActiveSelf);
-        Assert.Equal("3", menu.InGain!.GetChild(0).GameObject.Name);
+        Assert.All(menu.MosquitoUpgrades.updateBTAll, u => Assert.True(u!.ActiveSelf));
+        Assert.True(menu.Gain.GainPanel!.ActiveSelf && menu.Gain.MosqUseBT!.ActiveSelf && menu.Gain.gainModelView!.ActiveSelf && !menu.Gain.soundGain!.ActiveSelf);
+        Assert.Equal("3", menu.Gain.InGain!.GetChild(0).GameObject.Name);
 
         host.Click("/Canvas/GainPanel/Card/MosqUse");
         Assert.Equal("3", Preferences.GetString(SaveKeys.FinalMosquito));
@@ -122,12 +122,12 @@ public class MosquitoShopTests
         UIStart menu = UIStart._Instance!;
 
         host.Click(Shop + "/MosqLeft");
-        Assert.Equal(5, menu.CurrentMosqIndex);
+        Assert.Equal(5, menu.MosquitoShop.CurrentMosqIndex);
         host.Click(Shop + "/MosqRight");
-        Assert.Equal((1, "1"), (menu.CurrentMosqIndex, menu._curMosqName));
-        menu.ClickNeedMoneyMosq();
+        Assert.Equal((1, "1"), (menu.MosquitoShop.CurrentMosqIndex, menu.MosquitoShop._curMosqName));
+        menu.MosquitoShop.ClickNeedMoneyMosq();
         PlayerSave.SetState("1Mosquito", ItemState.Locked);
-        menu.ClickNeedMoneyMosq();
+        menu.MosquitoShop.ClickNeedMoneyMosq();
 
         Assert.Equal(10000f, Balance);
         Assert.Equal(ItemState.Locked, PlayerSave.GetState("1Mosquito"));
@@ -142,9 +142,9 @@ public class MosquitoShopTests
         host.Click(Shop + "/TryFree");
         host.RunFrame();
         Assert.Equal(ItemState.OnTrialInUse, PlayerSave.GetState("2Mosquito"));
-        Assert.True(menu.tryingBT_Mosq!.ActiveSelf && menu.shouldBuyBT_Mosq!.ActiveSelf);
+        Assert.True(menu.MosquitoShop.tryingBT_Mosq!.ActiveSelf && menu.MosquitoShop.shouldBuyBT_Mosq!.ActiveSelf);
 
-        menu.ClickUpSuckSpeed();
+        menu.MosquitoUpgrades.ClickUpSuckSpeed();
 
         Assert.Equal((10000f, 1), (Balance, Preferences.GetInt("2MosquitoSSLevel", -1)));
     }

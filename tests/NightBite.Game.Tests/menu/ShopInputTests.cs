@@ -1,6 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game.Content.Catalogue;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Menu;
 using NightBite.TestSupport;
@@ -60,7 +60,7 @@ public class ShopInputTests
     [Fact]
     public void The_gain_panel_opens_on_its_use_button_and_confirm_uses_what_was_bought()
     {
-        HeadlessHost host = OpenShop(ShopCatalogueData.OutfitPrices[2]);
+        HeadlessHost host = OpenShop(ShopCatalogue.Outfits[2].Price);
         host.Click("/Canvas/GirlShop/Outfits/Cloth3");
         host.Click("/Canvas/GirlShop/Buy");
         host.RunFrames(2);
@@ -70,21 +70,21 @@ public class ShopInputTests
         Events.SetFocus(host.Widget("/Canvas/GainPanel/Card/GirlUse").GameObject.GetComponent<Button>());
         host.Press(GameAction.Confirm);
 
-        Assert.False(UIStart._Instance!.GainPanel!.ActiveSelf);
+        Assert.False(UIStart._Instance!.Gain.GainPanel!.ActiveSelf);
         Assert.Equal("1#Schoolwearshort#2", Preferences.GetString(SaveKeys.FinalChoiceGirl));
     }
 
     [Fact]
     public void Back_closes_the_gain_panel_before_the_shop()
     {
-        HeadlessHost host = OpenShop(ShopCatalogueData.OutfitPrices[2]);
+        HeadlessHost host = OpenShop(ShopCatalogue.Outfits[2].Price);
         UIStart menu = UIStart._Instance!;
         host.Click("/Canvas/GirlShop/Outfits/Cloth3");
         host.Click("/Canvas/GirlShop/Buy");
         host.RunFrame();
 
         host.Press(GameAction.Back);
-        Assert.False(menu.GainPanel!.ActiveSelf);
+        Assert.False(menu.Gain.GainPanel!.ActiveSelf);
         Assert.True(menu.girlShop!.ActiveSelf);
         host.Press(GameAction.Back);
         Assert.False(menu.girlShop.ActiveSelf);
@@ -100,9 +100,9 @@ public class ShopInputTests
         UIStart menu = UIStart._Instance!;
         Transform holder = shop switch
         {
-            "OutfitShop" => menu.girlInShop!,
-            "MosquitoShop" => menu.MosqInShop!,
-            _ => menu.InShop!,
+            "OutfitShop" => menu.OutfitShop.girlInShop!,
+            "MosquitoShop" => menu.MosquitoShop.MosqInShop!,
+            _ => menu.SpecialShop.InShop!,
         };
         float Yaw() => Mathf.DeltaAngle(0f, holder.LocalEulerAngles.Y);
 
@@ -129,13 +129,13 @@ public class ShopInputTests
         string row = "/Canvas/SpecialShop/SoundShop/SoundScroll/Content/";
         Events.SetFocus(host.Widget(row + "Sound3").GameObject.GetComponent<Button>());
         host.RunFrame();
-        Assert.Equal(0f, menu.soundContent!.AnchoredPosition.X);
+        Assert.Equal(0f, menu.SpecialShop.soundContent!.AnchoredPosition.X);
 
         // The row follows on the frame after the focus moved.
         host.Press(GameAction.NavigateRight);
         host.RunFrame();
         Assert.Same(host.Widget(row + "Sound4").GameObject.GetComponent<Button>(), Events.FocusedSelectable);
-        Assert.Equal(-UIStart.SoundTileStep, menu.soundContent.AnchoredPosition.X, 3);
+        Assert.Equal(-SpecialShop.SoundTileStep, menu.SpecialShop.soundContent.AnchoredPosition.X, 3);
 
         for (int i = 0; i < 4; i++)
         {
@@ -144,8 +144,8 @@ public class ShopInputTests
         }
 
         Assert.Same(host.Widget(row + "Sound8").GameObject.GetComponent<Button>(), Events.FocusedSelectable);
-        Assert.Equal(UIStart.SoundScrollEnd, menu.soundContent.AnchoredPosition.X, 3);
+        Assert.Equal(SpecialShop.SoundScrollEnd, menu.SpecialShop.soundContent.AnchoredPosition.X, 3);
         host.Press(GameAction.Confirm);
-        Assert.Equal(7, menu.CurrentSpecialOn);
+        Assert.Equal(7, menu.SpecialShop.CurrentSpecialOn);
     }
 }

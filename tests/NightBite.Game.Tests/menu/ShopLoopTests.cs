@@ -1,5 +1,5 @@
 using NightBite.Engine;
-using NightBite.Game.Content.Catalogue;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.Game.Menu;
@@ -49,7 +49,7 @@ public class ShopLoopTests
     [Fact]
     public void An_outfit_bought_and_used_in_the_shop_is_what_she_wears_in_the_next_level()
     {
-        HeadlessHost host = OpenShop(ShopCatalogueData.OutfitPrices[5]);
+        HeadlessHost host = OpenShop(ShopCatalogue.Outfits[5].Price);
         host.Click("/Canvas/GirlShop/GirlRight");
         host.Click("/Canvas/GirlShop/Outfits/Cloth6");
         host.Click("/Canvas/GirlShop/Buy");

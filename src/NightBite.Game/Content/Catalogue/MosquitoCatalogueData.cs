@@ -1,3 +1,4 @@
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Content.Catalogue;
@@ -8,14 +9,14 @@ namespace NightBite.Game.Content.Catalogue;
 /// </summary>
 public static class MosquitoCatalogueData
 {
-    // id, price, then six levels of health, suck speed and fly speed.
-    private static readonly (string Id, int Cost, int[] Hp, int[] Suck, int[] Fly)[] Rows =
+    // id, then six levels of health, suck speed and fly speed; the price is the shop catalogue's.
+    private static readonly (string Id, int[] Hp, int[] Suck, int[] Fly)[] Rows =
     [
-        ("1", 0, [40, 48, 56, 64, 72, 80], [10, 12, 14, 16, 18, 20], [12, 13, 14, 15, 16, 17]),
-        ("2", 800, [52, 60, 68, 76, 84, 92], [12, 14, 16, 18, 20, 22], [13, 14, 15, 16, 17, 18]),
-        ("3", 1600, [60, 70, 80, 90, 100, 110], [13, 15, 17, 19, 21, 24], [14, 15, 16, 17, 18, 19]),
-        ("4", 2800, [72, 84, 96, 108, 120, 132], [14, 17, 20, 23, 26, 29], [14, 15, 16, 18, 19, 20]),
-        ("5", 5000, [90, 104, 118, 132, 146, 160], [16, 19, 22, 25, 28, 32], [15, 16, 17, 19, 20, 22]),
+        ("1", [40, 48, 56, 64, 72, 80], [10, 12, 14, 16, 18, 20], [12, 13, 14, 15, 16, 17]),
+        ("2", [52, 60, 68, 76, 84, 92], [12, 14, 16, 18, 20, 22], [13, 14, 15, 16, 17, 18]),
+        ("3", [60, 70, 80, 90, 100, 110], [13, 15, 17, 19, 21, 24], [14, 15, 16, 17, 18, 19]),
+        ("4", [72, 84, 96, 108, 120, 132], [14, 17, 20, 23, 26, 29], [14, 15, 16, 18, 19, 20]),
+        ("5", [90, 104, 118, 132, 146, 160], [16, 19, 22, 25, 28, 32], [15, 16, 17, 19, 20, 22]),
     ];
 
     // Price of going from level k to k + 1, by mosquito; the last level has nothing to buy.
@@ -34,11 +35,11 @@ public static class MosquitoCatalogueData
         var catalogue = new MosquitoProperty();
         for (int r = 0; r < Rows.Length; r++)
         {
-            var (id, cost, hp, suck, fly) = Rows[r];
+            var (id, hp, suck, fly) = Rows[r];
             catalogue.Mosquitos.Add(new Mosquito
             {
                 mosquitoName = id,
-                cost = cost,
+                cost = (int)(ShopCatalogue.FindMosquito(id)?.Price ?? 0f),
                 HPProperty = Levels(hp, UpgradeCosts[r]),
                 SSProperty = Levels(suck, UpgradeCosts[r]),
                 FSProperty = Levels(fly, UpgradeCosts[r]),

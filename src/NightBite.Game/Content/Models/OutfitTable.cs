@@ -1,3 +1,5 @@
+using NightBite.Game.Content.Data;
+
 namespace NightBite.Game.Content.Models;
 
 /// <summary>
@@ -7,14 +9,11 @@ namespace NightBite.Game.Content.Models;
 /// </summary>
 public static class OutfitTable
 {
-    /// <summary>The twelve cloths of girls "1" to "3".</summary>
-    public static readonly IReadOnlyList<string> RegularCloths =
-    [
-        "Pajamas", "Schoolwear", "Schoolwearshort", "Apron", "Blazer", "Jeans", "Dress", "BrokeBlazer", "Swimwear", "Gym", "Bathtowel", "Redbath",
-    ];
+    /// <summary>The cloths of girls "1" to "3", as the shop lists them.</summary>
+    public static readonly IReadOnlyList<string> RegularCloths = ShopCatalogue.Ids(ShopCatalogue.Outfits);
 
-    /// <summary>The cloth names of the special characters.</summary>
-    public static readonly IReadOnlyList<string> SpecialCloths = ["One", "Two", "Three", "Four"];
+    /// <summary>The cloth names of the special characters, as the shop lists them.</summary>
+    public static readonly IReadOnlyList<string> SpecialCloths = ShopCatalogue.Ids(ShopCatalogue.Characters);
 
     /// <summary>Girl names the catalogue answers for.</summary>
     public static readonly IReadOnlyList<string> Girls = ["1", "2", "3", "SpecialCharacter", "SpecialCharacterUnderwear"];
@@ -30,7 +29,7 @@ public static class OutfitTable
         ["Four"] = new("hair.short", "#C88B60", "#EE8434", "#8C3B3B"),
     };
 
-    // Cover letters: chest waist hips | upper arms forearms hands | thighs shins feet (see BodyCover.Parse).
+    // The cuts of the regular outfits by recipe key. Cover letters: chest waist hips | upper arms forearms hands | thighs shins feet (see BodyCover.Parse).
     private static readonly Dictionary<string, (string Cover, string[] Pieces, string[] Palettes)> Regular = new(StringComparer.Ordinal)
     {
         ["Pajamas"] = ("TTB TTS BBS", ["collar.shirt", "buttons", "cuffs", "anklecuffs", "dots"],
@@ -83,7 +82,9 @@ public static class OutfitTable
     /// <summary>The recipe of an outfit, or null when the catalogue has no such pair.</summary>
     public static OutfitRecipe? Find(string girl, string cloth)
     {
-        if (GirlLooks.TryGetValue(girl, out GirlLook? look) && Regular.TryGetValue(cloth, out var r))
+        // An outfit is cut by its catalogue row's recipe key, so two rows may share a cut.
+        string cut = Array.Find(ShopCatalogue.Outfits, item => item.Id == cloth)?.ModelKey ?? cloth;
+        if (GirlLooks.TryGetValue(girl, out GirlLook? look) && Regular.TryGetValue(cut, out var r))
         {
             return new OutfitRecipe(look, BodyCover.Parse(r.Cover), r.Pieces, r.Palettes[girl[0] - '1']);
         }

@@ -13,7 +13,7 @@ public static partial class MenuScene
         Scope(controller.girlShop, "Back");
         Scope(controller.MosqShop, "Back");
         Scope(controller.specialShop, "Back");
-        Scope(controller.TryPanel, null);
+        Scope(controller.SkillOffer.TryPanel, null);
         Scope(controller.QuitPanel, "Card/Stay");
     }
 

@@ -25,24 +25,25 @@ public static partial class MenuScene
         var holder = new GameObject("InGain");
         StandView view = UiKit.ModelView(c, "GainView", UiPlace.Centre(0f, 22f, 380f, 340f), holder, UiKit.StandLayer, GainViewDistance, focus: new Vector3(0f, 0.8f, 0f));
         view.Turntable.LocalRotateBy(new Vector3(0f, 360f, 0f), 8f).SetEase(Ease.Linear).SetLoops(-1);
-        controller.InGain = holder.Transform;
-        controller.gainModelView = view.View.GameObject;
+        PurchaseGain gain = controller.Gain;
+        gain.InGain = holder.Transform;
+        gain.gainModelView = view.View.GameObject;
 
         RectTransform sound = UiKit.Node(c, "SoundGain", UiPlace.Centre(0f, 22f, 380f, 340f));
         UiKit.Picture(sound.GameObject, "Picture", UiPlace.Centre(0f, 30f, 128f, 128f), null, UiPalette.Text);
         UiKit.Label(sound.GameObject, "Name", UiPlace.Centre(0f, -100f, 360f, 50f), string.Empty, 34, UiPalette.Text, bold: true);
-        controller.soundGain = sound.GameObject;
+        gain.soundGain = sound.GameObject;
 
         var usePlace = UiPlace.Around(UiPlace.Bottom, -130f, 58f, 230f, 68f);
-        controller.GirlUseBT = UseNow(c, "GirlUse", usePlace, () => { controller.ClickUse(); controller.CloseGainPanel(); });
-        controller.MosqUseBT = UseNow(c, "MosqUse", usePlace, () => { controller.ClickUseMosq(); controller.CloseGainPanel(); });
-        controller.SpecialUseBT = UseNow(c, "SpecialUse", usePlace, () => { controller.OnSpecialUseClick(); controller.CloseGainPanel(); });
-        Language.Attach(UiKit.TextButton(c, "Later", UiPlace.Around(UiPlace.Bottom, 130f, 58f, 230f, 68f), string.Empty, controller.ClickCloseGain, UiPalette.Purple, UiPalette.Text), "shop.gain.later");
+        gain.GirlUseBT = UseNow(c, "GirlUse", usePlace, () => { controller.OutfitShop.ClickUse(); gain.CloseGainPanel(); });
+        gain.MosqUseBT = UseNow(c, "MosqUse", usePlace, () => { controller.MosquitoShop.ClickUseMosq(); gain.CloseGainPanel(); });
+        gain.SpecialUseBT = UseNow(c, "SpecialUse", usePlace, () => { controller.SpecialShop.OnSpecialUseClick(); gain.CloseGainPanel(); });
+        Language.Attach(UiKit.TextButton(c, "Later", UiPlace.Around(UiPlace.Bottom, 130f, 58f, 230f, 68f), string.Empty, gain.ClickCloseGain, UiPalette.Purple, UiPalette.Text), "shop.gain.later");
 
         // It opens with its use button focused (the first shown); the menu controller answers back itself.
         panel.GameObject.AddComponent<FocusScope>().CloseOnBack = false;
         panel.GameObject.SetActive(false);
-        controller.GainPanel = panel.GameObject;
+        gain.GainPanel = panel.GameObject;
     }
 
     private static GameObject UseNow(GameObject card, string name, UiPlace place, Action use) =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.I18n;
 using NightBite.Game.Menu;
@@ -8,8 +9,9 @@ namespace NightBite.Game.Content.Scenes;
 
 public static partial class MenuScene
 {
-    /// <summary>The levels on the strip, in order: the four task levels, then the fight mode.</summary>
-    public static readonly int[] StripLevels = [1, 2, 3, 4, 0];
+    /// <summary>The levels on the strip, in order: the task levels, then the fight mode.</summary>
+    public static readonly int[] StripLevels =
+        LevelTable.All.Where(level => !level.IsFightMode).Concat(LevelTable.All.Where(level => level.IsFightMode)).Select(level => level.Number).ToArray();
 
     /// <summary>Width of one level card, which is also the strip's window.</summary>
     public const float CardWidth = 400f;
@@ -63,12 +65,20 @@ public static partial class MenuScene
         var place = UiPlace.Pinned(UiPlace.LowerLeft, UiPlace.Middle, (CardWidth * 0.5f) + (k * CardSpace), CardHeight * 0.5f, CardWidth - 16f, CardHeight - 8f);
         Button card = UiKit.IconButton(content, "Level" + level, place, null, CardColours[k], () => controller.ClickLevel(level));
         Image disc = UiKit.Picture(card.GameObject, "Badge", UiPlace.Around(UiPlace.UpperLeft, 62f, -58f, 84f, 84f), UiIcons.Circle, UiPalette.Accent);
-        UiKit.Picture(disc.GameObject, "Icon", UiPlace.Centre(0f, 0f, 46f, 46f), level == 0 ? UiIcons.Bolt : level == 4 ? UiIcons.Drop : UiIcons.Moon, UiPalette.DarkText);
+        UiKit.Picture(disc.GameObject, "Icon", UiPlace.Centre(0f, 0f, 46f, 46f), CardIcon(LevelTable.Of(level).Kind), UiPalette.DarkText);
         string key = "menu.level." + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Language.Attach(UiKit.Label(card.GameObject, "Name", UiPlace.Around(UiPlace.UpperLeft, 232f, -38f, 260f, 40f), string.Empty, 30, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true), key);
         Language.Attach(UiKit.Label(card.GameObject, "Subtitle", UiPlace.Around(UiPlace.UpperLeft, 232f, -80f, 260f, 32f), string.Empty, 21, UiPalette.Text, TextAnchor.MiddleLeft), key + ".name");
         return card;
     }
+
+    // The fight mode shows a bolt, the bath a drop, a night in the bedroom the moon.
+    private static Texture2D CardIcon(LevelKind kind) => kind switch
+    {
+        LevelKind.FightMode => UiIcons.Bolt,
+        LevelKind.Bath => UiIcons.Drop,
+        _ => UiIcons.Moon,
+    };
 
     private static void Arrow(GameObject screen, string name, float x, bool turned, Action press, Action release)
     {

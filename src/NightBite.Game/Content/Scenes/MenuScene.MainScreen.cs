@@ -44,11 +44,11 @@ public static partial class MenuScene
 
     private static void BuildCornerButtons(GameObject screen, UIStart controller)
     {
-        Button gift = PillButton(screen, "DailyGift", -130f, MenuIcons.Gift, "menu.dailyGift", () => controller.clickDaillyGetMoney(string.Empty));
+        Button gift = PillButton(screen, "DailyGift", -130f, MenuIcons.Gift, "menu.dailyGift", () => controller.DailyGift.clickDaillyGetMoney(string.Empty));
         Image badge = UiKit.Picture(gift.GameObject, "AdsBadge", UiPlace.Around(UiPlace.UpperRight, -4f, -4f, 34f, 34f), UiIcons.Circle, UiPalette.Accent);
         UiKit.Picture(badge.GameObject, "Icon", UiPlace.Centre(2f, 0f, 16f, 16f), UiIcons.Play, UiPalette.DarkText);
-        controller.DaillyAdsImage = badge.GameObject;
-        PillButton(screen, "Skills", -204f, UiIcons.Bolt, "menu.skills", controller.ClickOpenTryPanel);
+        controller.DailyGift.DaillyAdsImage = badge.GameObject;
+        PillButton(screen, "Skills", -204f, UiIcons.Bolt, "menu.skills", controller.SkillOffer.ClickOpenTryPanel);
 
         Button quit = UiKit.IconButton(screen, "Quit", UiPlace.Around(UiPlace.UpperRight, -70f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, controller.ClickQuit);
         UiKit.Picture(quit.GameObject, "Icon", UiPlace.Centre(0f, 2f, 46f, 46f), MenuIcons.Door, UiPalette.Moon);

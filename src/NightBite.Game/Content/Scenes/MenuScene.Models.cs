@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Animation;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Menu;
 
@@ -35,12 +36,13 @@ public static partial class MenuScene
         }
 
         var mosqAll = new GameObject("MosqAll");
-        var mosquitoes = new GameObject[FightScene.MosquitoModels.Length];
+        var mosquitoes = new GameObject[ShopCatalogue.Mosquitoes.Length];
         for (int i = 0; i < mosquitoes.Length; i++)
         {
-            GameObject model = MosquitoModelBuilder.Build(FightScene.MosquitoModels[i]);
+            string look = ShopCatalogue.Mosquitoes[i].ModelKey;
+            GameObject model = MosquitoModelBuilder.Build(look);
             model.Transform.SetParent(mosqAll.Transform, false);
-            model.AddComponent<Animator>().Controller = MosquitoAnimation.Create(FightScene.MosquitoModels[i], 0.07f + (i * 0.006f));
+            model.AddComponent<Animator>().Controller = MosquitoAnimation.Create(look, 0.07f + (i * 0.006f));
             model.SetActive(false);
             mosquitoes[i] = model;
         }
@@ -55,7 +57,6 @@ public static partial class MenuScene
         controller.mosqAll = mosqAll;
         (controller.girl1, controller.girl2, controller.girl3) = (girls[0], girls[1], girls[2]);
         (controller.girl4, controller.girl5, controller.girl6) = (girls[3], girls[4], girls[5]);
-        (controller.mosq1, controller.mosq2, controller.mosq3) = (mosquitoes[0], mosquitoes[1], mosquitoes[2]);
-        (controller.mosq4, controller.mosq5) = (mosquitoes[3], mosquitoes[4]);
+        controller.mosqModels = mosquitoes;
     }
 }

@@ -19,7 +19,7 @@ public static partial class MenuScene
 
     // Health, suck speed and fly speed: a bar with the value against the best level's, and the next upgrade with
     // its gain and cost, its maximum mark, or the lock of a mosquito not yet owned.
-    private static void BuildAttributeRows(GameObject panel, UIStart controller)
+    private static void BuildAttributeRows(GameObject panel, MosquitoUpgrades controller)
     {
         var rows = new AttributeRow[AttributeRows.Length];
         Action[] upgrades = [controller.ClickUpdateHp, controller.ClickUpSuckSpeed, controller.ClickUpFlySpeed];

@@ -1,5 +1,5 @@
 using NightBite.Engine;
-using NightBite.Game.Content.Catalogue;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.I18n;
 using NightBite.Game.Menu;
@@ -16,6 +16,7 @@ public static partial class MenuScene
 
     private static void BuildMosqShop(GameObject root, UIStart controller)
     {
+        MosquitoShop shop = controller.MosquitoShop;
         (GameObject panel, Text coins) = ShopFrame(root, "MosqShop", "shop.mosquitoes.title", controller.ClickMosqBack);
         controller.MosqShop = panel;
         controller.totalMoney_Mosq = coins;
@@ -23,34 +24,32 @@ public static partial class MenuScene
 
         UiKit.Picture(panel, "StandGlow", UiPlace.Centre(-330f, -10f, 500f, 500f), UiIcons.Glow, UiPalette.Moon.WithAlpha(0.22f)).RaycastTarget = false;
         (StandView _, GameObject pedestal, Transform holder) = Stand(panel, "MosqStand", "MosqInShop", MosquitoStandPlace, MosquitoStandDistance, ShopTemplates.MosquitoShownHeight, StandColour);
-        controller.mosqShopBG = pedestal;
-        controller.MosqInShop = holder;
-        ArrowButton(panel, "MosqLeft", -582f, -10f, right: false, controller.ClickMosqLeft);
-        ArrowButton(panel, "MosqRight", -78f, -10f, right: true, controller.ClickMosqRight);
+        shop.mosqShopBG = pedestal;
+        shop.MosqInShop = holder;
+        ArrowButton(panel, "MosqLeft", -582f, -10f, right: false, shop.ClickMosqLeft);
+        ArrowButton(panel, "MosqRight", -78f, -10f, right: true, shop.ClickMosqRight);
 
-        var names = new GameObject[5];
-        for (int m = 0; m < names.Length; m++)
+        for (int m = 0; m < ShopCatalogue.Mosquitoes.Length; m++)
         {
-            names[m] = Language.Attach(UiKit.Label(panel, "MosqName" + (m + 1), UiPlace.Centre(-330f, -276f, 360f, 48f), string.Empty, 36, UiPalette.Accent, bold: true), ShopCatalogueData.MosquitoNameKey(m + 1)).GameObject;
+            shop.mosqNames[m] = Language.Attach(UiKit.Label(panel, "MosqName" + (m + 1), UiPlace.Centre(-330f, -276f, 360f, 48f), string.Empty, 36, UiPalette.Accent, bold: true), ShopCatalogue.Mosquitoes[m].NameKey).GameObject;
         }
 
-        (controller.mosqName1, controller.mosqName2, controller.mosqName3, controller.mosqName4, controller.mosqName5) = (names[0], names[1], names[2], names[3], names[4]);
         Language.Attach(UiKit.Label(panel, "TurnHint", UiPlace.Centre(-330f, -314f, 420f, 26f), string.Empty, 17, UiPalette.MutedText), "shop.turnHint");
 
-        BuildAttributeRows(panel, controller);
-        ShopButtons buttons = StateButtons(panel, 320f, -262f, controller.ClickNeedMoneyMosq, controller.ClickUseMosq, controller.ClickTryMosquito);
-        controller.alreadyUseBT_Mosq = buttons.AlreadyUse;
-        controller.canUseBT_Mosq = buttons.CanUse;
-        controller.tryingBT_Mosq = buttons.Trying;
-        controller.canTryBT_Mosq = buttons.CanTry;
-        controller.shouldBuyBT_Mosq = buttons.ShouldBuy;
-        controller.buyBTText_Mosq = buttons.BuyText;
-        controller.unlockText_Mosq = buttons.UnlockText;
-        controller.nowlockText_Mosq = buttons.NowlockText;
-        controller.ADSTryBT_Mosq = buttons.TryFree;
+        BuildAttributeRows(panel, controller.MosquitoUpgrades);
+        ShopButtons buttons = StateButtons(panel, 320f, -262f, shop.ClickNeedMoneyMosq, shop.ClickUseMosq, shop.ClickTryMosquito);
+        shop.alreadyUseBT_Mosq = buttons.AlreadyUse;
+        shop.canUseBT_Mosq = buttons.CanUse;
+        shop.tryingBT_Mosq = buttons.Trying;
+        shop.canTryBT_Mosq = buttons.CanTry;
+        shop.shouldBuyBT_Mosq = buttons.ShouldBuy;
+        shop.buyBTText_Mosq = buttons.BuyText;
+        shop.unlockText_Mosq = buttons.UnlockText;
+        shop.nowlockText_Mosq = buttons.NowlockText;
+        shop.ADSTryBT_Mosq = buttons.TryFree;
 
-        controller.levelUpEffect = LevelUpEffect(panel);
-        controller.mosqNotEnoughTip = NotEnoughNotice(panel);
+        controller.MosquitoUpgrades.levelUpEffect = LevelUpEffect(panel);
+        shop.mosqNotEnoughTip = NotEnoughNotice(panel);
     }
 
     // A burst of light over the stand with the news.

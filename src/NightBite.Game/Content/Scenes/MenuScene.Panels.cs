@@ -13,7 +13,7 @@ public static partial class MenuScene
         notice.RaycastTarget = false;
         Language.Attach(UiKit.Label(notice.GameObject, "Text", UiPlace.Fill, string.Empty, 26, UiPalette.Text, bold: true), "menu.network");
         notice.GameObject.SetActive(false);
-        controller.NetworkPanel = notice.GameObject;
+        controller.Network.NetworkPanel = notice.GameObject;
     }
 
     private static void BuildQuitPanel(GameObject root, UIStart controller)
@@ -29,7 +29,7 @@ public static partial class MenuScene
         controller.QuitPanel = panel.GameObject;
     }
 
-    private static void BuildTryPanel(GameObject root, UIStart controller)
+    private static void BuildTryPanel(GameObject root, SkillOffer controller)
     {
         RectTransform panel = UiKit.Node(root, "TryPanel", UiPlace.Fill);
         UiKit.Panel(panel.GameObject, "Veil", UiPlace.Fill, UiPalette.Veil);

@@ -27,7 +27,7 @@ public static partial class MenuScene
         BuildModels(startUI.GameObject, controller);
         BuildMainScreen(startUI.GameObject, controller);
         BuildShops(root, controller);
-        BuildTryPanel(root, controller);
+        BuildTryPanel(root, controller.SkillOffer);
         BuildNetworkNotice(root, controller);
         BuildQuitPanel(root, controller);
         BuildFocus(controller);

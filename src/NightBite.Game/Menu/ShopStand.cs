@@ -1,19 +1,21 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Menu;
 
-public sealed partial class UIStart
+/// <summary>The models the shops put on their stands and on the gain panel: placed, layered and dressed.</summary>
+public static class ShopStand
 {
     /// <summary>How a shop girl or special character is turned on her stand, about the vertical axis, in degrees.</summary>
-    public const float ShopGirlYaw = 158.18f;
+    public const float GirlYaw = 158.18f;
 
     /// <summary>
     /// Puts a copy of a model template on a stand's holder as its only model, named as given, at the given place;
     /// the previous model goes at the end of the frame. Null (and logged) when the template is missing.
     /// </summary>
-    public static GameObject? ReplaceShopModel(Transform? holder, string path, string name, Vector3 position, float yaw, float scale)
+    public static GameObject? ReplaceModel(Transform? holder, string path, string name, Vector3 position, float yaw, float scale)
     {
         if (holder is null)
         {
@@ -25,7 +27,7 @@ public sealed partial class UIStart
             GameObject old = holder.GetChild(i).GameObject;
             if (!old.IsDestroyRequested)
             {
-                Destroy(old);
+                EngineObject.Destroy(old);
             }
         }
 
@@ -46,11 +48,18 @@ public sealed partial class UIStart
         return model;
     }
 
+    /// <summary>Puts a copy of a mosquito on a stand's holder, in the place its catalogue row gives it.</summary>
+    public static GameObject? ReplaceMosquito(Transform? holder, string id)
+    {
+        (Vector3 position, float yaw, float scale) = MosquitoPlacement(id);
+        return ReplaceModel(holder, TemplatePaths.MosquitoShop + id, id, position, yaw, scale);
+    }
+
     /// <summary>
     /// Dresses a shop girl: the skinned mesh on her first grandchild gets the catalogue's mesh and materials for the
     /// outfit, or none when the catalogue does not list it.
     /// </summary>
-    public static void DressShopGirl(GameObject? model, string girl, string cloth)
+    public static void DressGirl(GameObject? model, string girl, string cloth)
     {
         if (model is null || model.Transform.ChildCount == 0 || model.Transform.GetChild(0).ChildCount == 0)
         {
@@ -70,18 +79,9 @@ public sealed partial class UIStart
         skin.Materials = materials;
     }
 
-    /// <summary>Where a mosquito stands on a shop stand: its position, turn and scale.</summary>
-    public static (Vector3 Position, float Yaw, float Scale) MosquitoPlacement(string mosquito) => mosquito switch
-    {
-        "1" => (Vector3.Zero, -90f, 40f),
-        "2" => (new Vector3(0f, 0.7f, 0f), 90f, 20f),
-        "3" => (new Vector3(0f, 0.8f, 0f), 90f, 5.8f),
-        "4" => (new Vector3(0f, 0.7f, 0f), 90f, 5.8f),
-        _ => (new Vector3(0f, 0.7f, 0f), 90f, 6f),
-    };
-
-    /// <summary>Shows or hides an object of the layout that may be absent.</summary>
-    private static void Show(GameObject? go, bool shown) => go?.SetActive(shown);
+    /// <summary>Where a mosquito stands on a shop stand: its position, turn and scale; the last row's for an unlisted id.</summary>
+    public static (Vector3 Position, float Yaw, float Scale) MosquitoPlacement(string mosquito) =>
+        (ShopCatalogue.FindMosquito(mosquito) ?? ShopCatalogue.Mosquitoes[^1]).Stand;
 
     // A stand's camera films its own layer only, so the new model takes its holder's.
     private static void SetLayer(Transform t, int layer)

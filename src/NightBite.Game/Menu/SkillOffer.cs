@@ -1,11 +1,16 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
-public sealed partial class UIStart
+/// <summary>The skill offer: each of the mosquito's two skills unlocked for the next level by an advertisement.</summary>
+public sealed class SkillOffer
 {
+    /// <summary>Reward number of the skill offer's try-out.</summary>
+    public const int SkillTryReward = 21;
+
     public GameObject? TryPanel;
     public Button? skillTry1;
     public Button? skillTry2;

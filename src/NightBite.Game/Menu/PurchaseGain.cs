@@ -1,9 +1,10 @@
 using NightBite.Engine;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
 /// <summary>The gain panel: a newly bought outfit, mosquito or sound, with a button to use it at once.</summary>
-public sealed partial class UIStart
+public sealed class PurchaseGain
 {
     public GameObject? GainPanel;
     public Transform? InGain;
@@ -15,7 +16,8 @@ public sealed partial class UIStart
     /// <summary>The view of <see cref="InGain"/>'s stand; it shows while a model is presented.</summary>
     public GameObject? gainModelView;
 
-    private enum GainKind
+    /// <summary>What the panel presents, which picks its picture and its use button.</summary>
+    public enum GainKind
     {
         Outfit,
         Mosquito,
@@ -32,8 +34,8 @@ public sealed partial class UIStart
     /// <summary>Closes the gain panel.</summary>
     public void CloseGainPanel() => Show(GainPanel, false);
 
-    // A model or a sound's picture, and the use button of what was bought.
-    private void ShowGain(GainKind kind)
+    /// <summary>Opens the panel on a model or a sound's picture, with the use button of what was bought.</summary>
+    public void ShowGain(GainKind kind)
     {
         Show(GainPanel, true);
         bool model = kind != GainKind.Sound;

@@ -1,13 +1,15 @@
+using System.Globalization;
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
-/// <summary>The mosquito shop: five mosquitoes on a turnable stand, bought, used, tried and upgraded.</summary>
-public sealed partial class UIStart
+/// <summary>The mosquito shop: the catalogue's mosquitoes on a turnable stand, bought, used, tried and upgraded.</summary>
+public sealed class MosquitoShop
 {
     /// <summary>Seconds the mosquito shop's not-enough-coins notice stays up.</summary>
     public const float MosqShopTipSeconds = 2f;
@@ -15,13 +17,28 @@ public sealed partial class UIStart
     /// <summary>Reward index of the mosquito try-out.</summary>
     public const int MosquitoTryReward = 19;
 
+    private readonly UIStart menu;
+
+    /// <summary>A shop for the menu controller that opens it.</summary>
+    public MosquitoShop(UIStart menu) => this.menu = menu;
+
     public GameObject? mosqShopBG;
     public Transform? MosqInShop;
-    public GameObject? mosqName1;
-    public GameObject? mosqName2;
-    public GameObject? mosqName3;
-    public GameObject? mosqName4;
-    public GameObject? mosqName5;
+
+    /// <summary>The caption of each mosquito of the catalogue, in its order.</summary>
+    public GameObject?[] mosqNames = new GameObject?[ShopCatalogue.Mosquitoes.Length];
+
+    // The captions by the names the layout gives the first five.
+    public GameObject? mosqName1 { get => mosqNames[0]; set => mosqNames[0] = value; }
+
+    public GameObject? mosqName2 { get => mosqNames[1]; set => mosqNames[1] = value; }
+
+    public GameObject? mosqName3 { get => mosqNames[2]; set => mosqNames[2] = value; }
+
+    public GameObject? mosqName4 { get => mosqNames[3]; set => mosqNames[3] = value; }
+
+    public GameObject? mosqName5 { get => mosqNames[4]; set => mosqNames[4] = value; }
+
     public Text? buyBTText_Mosq;
     public GameObject? alreadyUseBT_Mosq;
     public GameObject? canUseBT_Mosq;
@@ -32,46 +49,65 @@ public sealed partial class UIStart
     public GameObject? nowlockText_Mosq;
     public GameObject? ADSTryBT_Mosq;
     public GameObject? mosqNotEnoughTip;
+    public MosquitoProperty? mosquitoProperty;
+
+    // The cursor: the mosquito shown, by number and as its id.
+    public int _curMosqIdx = 1;
+    public string _curMosqName = "1";
 
     /// <summary>The mosquito on the stand, once the shop has put one there.</summary>
     public GameObject? MosqShopModel { get; private set; }
 
-    partial void InitMosqShop()
+    /// <summary>The mosquito shown; its decimal text follows.</summary>
+    public int CurrentMosqIndex
     {
-        CurrentMosqIndex = int.Parse(PlayerSave.GetFinalMosquito(), System.Globalization.CultureInfo.InvariantCulture);
-        ShowMosquito();
-        RefreshMoney();
-        Show(mosqNotEnoughTip, false);
-        Show(levelUpEffect, false);
+        get => _curMosqIdx;
+        set
+        {
+            _curMosqIdx = value;
+            _curMosqName = value.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
-    /// <summary>The mosquito before the one shown (5 before 1).</summary>
+    private static int Count => ShopCatalogue.Mosquitoes.Length;
+
+    /// <summary>Opens on the mosquito in use.</summary>
+    public void InitMosqShop()
+    {
+        CurrentMosqIndex = int.Parse(PlayerSave.GetFinalMosquito(), CultureInfo.InvariantCulture);
+        ShowMosquito();
+        menu.RefreshMoney();
+        Show(mosqNotEnoughTip, false);
+        Show(menu.MosquitoUpgrades.levelUpEffect, false);
+    }
+
+    /// <summary>The mosquito before the one shown (the last before the first).</summary>
     public void ClickMosqLeft()
     {
         PlayClick();
         MosqShopClickShake();
-        CurrentMosqIndex = CurrentMosqIndex <= 1 ? 5 : CurrentMosqIndex - 1;
+        CurrentMosqIndex = CurrentMosqIndex <= 1 ? Count : CurrentMosqIndex - 1;
         ShowMosquito();
     }
 
-    /// <summary>The mosquito after the one shown (1 after 5).</summary>
+    /// <summary>The mosquito after the one shown (the first after the last).</summary>
     public void ClickMosqRight()
     {
         PlayClick();
         MosqShopClickShake();
-        CurrentMosqIndex = CurrentMosqIndex >= 5 ? 1 : CurrentMosqIndex + 1;
+        CurrentMosqIndex = CurrentMosqIndex >= Count ? 1 : CurrentMosqIndex + 1;
         ShowMosquito();
     }
 
     /// <summary>
-    /// Buys the mosquito shown (2 to 5; the first is everyone's from the start) when the balance covers its price.
+    /// Buys the mosquito shown (any but the first, everyone's from the start) when the balance covers its price.
     /// A mosquito already owned is not sold twice; a short balance only shows the notice.
     /// </summary>
     public void ClickNeedMoneyMosq()
     {
         PlayClick();
         int state = PlayerSave.GetState(PlayerSave.MosquitoKey(_curMosqName));
-        if (CurrentMosqIndex is < 2 or > 5 || !ItemState.ShowsLock(state))
+        if (CurrentMosqIndex < 2 || CurrentMosqIndex > Count || !ItemState.ShowsLock(state))
         {
             return;
         }
@@ -85,7 +121,7 @@ public sealed partial class UIStart
         }
 
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, balance - price);
-        RefreshMoney();
+        menu.RefreshMoney();
         BuyMosquitoSuccess(_curMosqName);
     }
 
@@ -118,7 +154,7 @@ public sealed partial class UIStart
     /// <summary>Paid after the mosquito advertisement: the mosquito shown is used on trial, when it is locked or tried.</summary>
     public void ClickTryUseMosquito()
     {
-        Show(TryPanel, false);
+        Show(menu.SkillOffer.TryPanel, false);
         PlayClick();
         int state = PlayerSave.GetState(PlayerSave.MosquitoKey(_curMosqName));
         if (state is not (ItemState.Locked or ItemState.OnTrial))
@@ -133,7 +169,7 @@ public sealed partial class UIStart
     /// <summary>Sets the buttons, captions and attribute rows by the state of mosquito <paramref name="n"/>.</summary>
     public void JudgeIfBuyMosq(int n)
     {
-        string id = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string id = n.ToString(CultureInfo.InvariantCulture);
         int state = PlayerSave.GetState(PlayerSave.MosquitoKey(id));
         bool locked = ItemState.ShowsLock(state);
         if (locked)
@@ -149,36 +185,23 @@ public sealed partial class UIStart
         Show(shouldBuyBT_Mosq, locked);
         Show(unlockText_Mosq, !locked);
         Show(nowlockText_Mosq, locked);
-        foreach (GameObject? mark in lockBTAll)
-        {
-            Show(mark, locked);
-        }
-
-        foreach (GameObject? row in updateBTAll)
-        {
-            Show(row, !locked);
-        }
-
-        RefreshMosqAttribute();
-        RefreshMosqLevel(n);
+        MosquitoUpgrades upgrades = menu.MosquitoUpgrades;
+        upgrades.ShowLocked(locked);
+        upgrades.RefreshMosqAttribute();
+        upgrades.RefreshMosqLevel(n);
     }
 
     /// <summary>The caption of the mosquito shown only.</summary>
     public void ChangeMosqNameDisplay()
     {
-        ReadOnlySpan<GameObject?> names = [mosqName1, mosqName2, mosqName3, mosqName4, mosqName5];
-        for (int i = 0; i < names.Length; i++)
+        for (int i = 0; i < mosqNames.Length; i++)
         {
-            Show(names[i], i + 1 == CurrentMosqIndex);
+            Show(mosqNames[i], i + 1 == CurrentMosqIndex);
         }
     }
 
-    /// <summary>Puts a fresh copy of a mosquito ("1" to "5") on the stand, in its place.</summary>
-    public void DisplayCurrentMosq(string name)
-    {
-        (Vector3 position, float yaw, float scale) = MosquitoPlacement(name);
-        MosqShopModel = ReplaceShopModel(MosqInShop, TemplatePaths.MosquitoShop + name, name, position, yaw, scale);
-    }
+    /// <summary>Puts a fresh copy of a mosquito (by id) on the stand, in its place.</summary>
+    public void DisplayCurrentMosq(string name) => MosqShopModel = ShopStand.ReplaceMosquito(MosqInShop, name);
 
     /// <summary>Shakes the mosquito's stand; it ends facing front.</summary>
     public void MosqShopClickShake()
@@ -192,15 +215,22 @@ public sealed partial class UIStart
         stand.ShakeRotation(1f, new Vector3(0f, 10f, 0f), 5f, 90f).OnComplete(() => stand.LocalRotation = Quaternion.Identity);
     }
 
-    /// <summary>Hides the not-enough-coins notice; scheduled by name after a failed purchase or upgrade.</summary>
+    /// <summary>Hides the not-enough-coins notice.</summary>
     public void MoneyTipDispearMosq() => Show(mosqNotEnoughTip, false);
 
     /// <summary>The gain panel for a bought mosquito: its copy in its place, and the button that flies it.</summary>
     public void GainMosq()
     {
-        (Vector3 position, float yaw, float scale) = MosquitoPlacement(_curMosqName);
-        ReplaceShopModel(InGain, TemplatePaths.MosquitoShop + _curMosqName, _curMosqName, position, yaw, scale);
-        ShowGain(GainKind.Mosquito);
+        ShopStand.ReplaceMosquito(menu.Gain.InGain, _curMosqName);
+        menu.Gain.ShowGain(PurchaseGain.GainKind.Mosquito);
+    }
+
+    /// <summary>Shows the not-enough-coins notice for a while; a failed purchase or upgrade shows it.</summary>
+    public void ShowMosqNotEnough()
+    {
+        Show(mosqNotEnoughTip, true);
+        menu.CancelInvoke(nameof(UIStart.MoneyTipDispearMosq));
+        menu.Invoke(nameof(UIStart.MoneyTipDispearMosq), MosqShopTipSeconds);
     }
 
     private void ShowMosquito()
@@ -208,12 +238,5 @@ public sealed partial class UIStart
         JudgeIfBuyMosq(CurrentMosqIndex);
         ChangeMosqNameDisplay();
         DisplayCurrentMosq(_curMosqName);
-    }
-
-    private void ShowMosqNotEnough()
-    {
-        Show(mosqNotEnoughTip, true);
-        CancelInvoke(nameof(MoneyTipDispearMosq));
-        Invoke(nameof(MoneyTipDispearMosq), MosqShopTipSeconds);
     }
 }

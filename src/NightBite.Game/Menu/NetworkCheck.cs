@@ -4,7 +4,8 @@ using NightBite.Game.Core;
 
 namespace NightBite.Game.Menu;
 
-public sealed partial class UIStart
+/// <summary>The connectivity probe before a level, and the notice that the network is lost.</summary>
+public sealed class NetworkCheck
 {
     /// <summary>Seconds the no-network notice stays up.</summary>
     public const float NetworkTipSeconds = 3f;
@@ -12,8 +13,14 @@ public sealed partial class UIStart
     /// <summary>Seconds the connectivity probe may take before it counts as failed.</summary>
     public const float ProbeTimeout = 10f;
 
+    private readonly UIStart menu;
     private Coroutine? networkTipRoutine;
     private bool probing;
+
+    /// <summary>The probe of the menu controller whose routines it runs.</summary>
+    public NetworkCheck(UIStart menu) => this.menu = menu;
+
+    public GameObject? NetworkPanel;
 
     /// <summary>
     /// The start button's way in: with a probe address set, the level starts only once the probe answers; without
@@ -32,7 +39,7 @@ public sealed partial class UIStart
         if (!probing)
         {
             probing = true;
-            StartCoroutine(Probe(url));
+            menu.StartCoroutine(Probe(url));
         }
     }
 
@@ -42,10 +49,20 @@ public sealed partial class UIStart
         NetworkPanel?.SetActive(true);
         if (networkTipRoutine is not null)
         {
-            StopCoroutine(networkTipRoutine);
+            menu.StopCoroutine(networkTipRoutine);
         }
 
-        networkTipRoutine = StartCoroutine(HideNetworkTips());
+        networkTipRoutine = menu.StartCoroutine(HideNetworkTips());
+    }
+
+    /// <summary>The level left because the network was lost: the notice shows once the menu is up.</summary>
+    public void ShowPendingNetworkNotice()
+    {
+        if (NetworkNotice.Pending)
+        {
+            NetworkNotice.Pending = false;
+            showNetworkTips();
+        }
     }
 
     private IEnumerator Probe(string url)
@@ -65,7 +82,7 @@ public sealed partial class UIStart
 
     private static void StartLevelScene()
     {
-        PlayClick();
+        UIStart.PlayClick();
         SceneManager.LoadSceneAsync("Fight");
     }
 
@@ -74,15 +91,5 @@ public sealed partial class UIStart
         yield return new WaitForSeconds(NetworkTipSeconds);
         NetworkPanel?.SetActive(false);
         networkTipRoutine = null;
-    }
-
-    // The level left because the network was lost: the notice shows once the menu is up.
-    private void ShowPendingNetworkNotice()
-    {
-        if (NetworkNotice.Pending)
-        {
-            NetworkNotice.Pending = false;
-            showNetworkTips();
-        }
     }
 }

@@ -1,10 +1,11 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
-public sealed partial class UIStart
+public sealed partial class SpecialShop
 {
     /// <summary>Seconds the special shop's not-enough-coins notice stays up.</summary>
     public const float SpecialShopTipSeconds = 1f;
@@ -35,8 +36,8 @@ public sealed partial class UIStart
         if (PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) < price)
         {
             Show(moneyNotEnoughTip_Special, true);
-            CancelInvoke(nameof(MoneyTipSpecialDispear));
-            Invoke(nameof(MoneyTipSpecialDispear), SpecialShopTipSeconds);
+            menu.CancelInvoke(nameof(UIStart.MoneyTipSpecialDispear));
+            menu.Invoke(nameof(UIStart.MoneyTipSpecialDispear), SpecialShopTipSeconds);
             return;
         }
 
@@ -51,7 +52,7 @@ public sealed partial class UIStart
     public void DeductMoneySpecial(float price)
     {
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) - price);
-        RefreshMoney();
+        menu.RefreshMoney();
     }
 
     /// <summary>Uses the owned item shown: the sound the girl makes when cross, or the character who sleeps in the room.</summary>
@@ -83,19 +84,19 @@ public sealed partial class UIStart
     /// <summary>Paid after a special advertisement: the item shown in the tab shown is used on trial, when it is locked or tried.</summary>
     public void OnSpecialTryUseClick()
     {
-        Show(TryPanel, false);
+        Show(menu.SkillOffer.TryPanel, false);
         PlayClick();
         int i = _curSpecialOn;
         if (special_type == 1)
         {
-            if (i is >= 0 and < 8 && PlayerSave.GetSpecialSoundState(i) is ItemState.Locked or ItemState.OnTrial)
+            if (i >= 0 && i < PlayerSave.SpecialSoundKeys.Length && PlayerSave.GetSpecialSoundState(i) is ItemState.Locked or ItemState.OnTrial)
             {
                 PlayerSave.GrantSoundTry(PlayerSave.SpecialSoundKeys[i], inLevel: false);
                 JudgeSpecialSoundBuy();
                 RefreshSpecialSounds();
             }
         }
-        else if (i is >= 0 and < 4 && PlayerSave.GetSpecialClothState(i) is ItemState.Locked or ItemState.OnTrial)
+        else if (i >= 0 && i < PlayerSave.SpecialCloths.Length && PlayerSave.GetSpecialClothState(i) is ItemState.Locked or ItemState.OnTrial)
         {
             PlayerSave.GrantGirlTry(CharacterChoice(i), inLevel: false);
             JudgeSpecialClothBuy();
@@ -106,8 +107,9 @@ public sealed partial class UIStart
     /// <summary>The gain panel for a bought sound: its picture at its own size and its name, and the button that uses it.</summary>
     public void GainSound(Texture2D? picture, string soundName)
     {
-        Show(GainPanel, true);
-        if (soundGain is not null && soundGain.Transform.ChildCount >= 2)
+        PurchaseGain gain = menu.Gain;
+        Show(gain.GainPanel, true);
+        if (gain.soundGain is { } soundGain && soundGain.Transform.ChildCount >= 2)
         {
             Transform pictureSlot = soundGain.Transform.GetChild(0);
             if (pictureSlot.GameObject.GetComponent<Image>() is { } image)
@@ -122,11 +124,8 @@ public sealed partial class UIStart
             SetText(soundGain.Transform.GetChild(1).GameObject.GetComponent<Text>(), soundName);
         }
 
-        ShowGain(GainKind.Sound);
+        gain.ShowGain(PurchaseGain.GainKind.Sound);
     }
 
     private static GirlChoice CharacterChoice(int i) => new(GirlChoice.SpecialGirl, PlayerSave.SpecialCloths[i], i);
-
-    private static T? At<T>(T?[] list, int i)
-        where T : class => i >= 0 && i < list.Length ? list[i] : null;
 }

@@ -3,21 +3,34 @@ using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
 /// <summary>The special shop: a tab of special characters to choose and try, and a tab of special sounds to buy.</summary>
-public sealed partial class UIStart
+public sealed partial class SpecialShop
 {
     /// <summary>Width of one sound tile's step in the sound tab's scrolled row, in canvas units.</summary>
     public const float SoundTileStep = 380f;
 
-    /// <summary>Furthest the sound tab's row scrolls: three tiles show at once, so the last ones share an offset.</summary>
-    public const float SoundScrollEnd = -1900f;
+    /// <summary>Sound tiles side by side in the sound tab's window.</summary>
+    public const int SoundTilesShown = 3;
 
+    private readonly UIStart menu;
+
+    /// <summary>A shop for the menu controller that opens it.</summary>
+    public SpecialShop(UIStart menu) => this.menu = menu;
+
+    /// <summary>Furthest the sound tab's row scrolls: the last tiles that fill the window share this offset.</summary>
+    public static float SoundScrollEnd => -(ShopCatalogue.Sounds.Length - SoundTilesShown) * SoundTileStep;
+
+    public GameObject? clothShop;
+    public GameObject? soundShop;
+    public Toggle? clothToggle;
     public Toggle? soundToggle;
     public Transform? InShop;
     public int _curSpecialOn;
+    public int special_type;
     public GameObject?[] specialChoiceClothAll = [];
     public GameObject?[] specialClothUnlockAll = [];
     public GameObject?[] specialClothLockAll = [];
@@ -45,7 +58,7 @@ public sealed partial class UIStart
     /// <summary>The special character on the stand, once the shop has put one there.</summary>
     public GameObject? SpecialShopModel { get; private set; }
 
-    /// <summary>The item shown: a character 0 to 3 or a sound 0 to 7 by the tab; setting it shows the item.</summary>
+    /// <summary>The item shown: a character or a sound by the tab; setting it shows the item.</summary>
     public int CurrentSpecialOn
     {
         get => _curSpecialOn;
@@ -64,6 +77,25 @@ public sealed partial class UIStart
                 AboutChoiceSpecialGril();
                 JudgeSpecialClothBuy();
             }
+        }
+    }
+
+    /// <summary>Opens on the character tab.</summary>
+    public void Open()
+    {
+        special_type = 0;
+        InitSpecialClothShop();
+        menu.specialShop?.SetActive(true);
+        Show(clothShop, true);
+        Show(soundShop, false);
+    }
+
+    /// <summary>The next visit opens on the character tab.</summary>
+    public void Leave()
+    {
+        if (clothToggle is not null)
+        {
+            clothToggle.IsOn = true;
         }
     }
 
@@ -97,11 +129,12 @@ public sealed partial class UIStart
         InitSpecialSoundShop();
     }
 
-    partial void InitSpecialClothShop()
+    /// <summary>Prepares the character tab on the character in use (or the first).</summary>
+    public void InitSpecialClothShop()
     {
         GirlChoice choice = PlayerSave.GetFinalChoice();
         CurrentSpecialOn = choice.IsSpecial ? choice.Index : 0;
-        RefreshMoney();
+        menu.RefreshMoney();
         RefreshSpecialCloths();
         Show(moneyNotEnoughTip_Special, false);
     }
@@ -116,12 +149,12 @@ public sealed partial class UIStart
 
         int index = PlayerSave.GetSpecialSoundIdx(PlayerSave.GetStringSave(SaveKeys.FinalSound, SaveKeys.NoSound));
         CurrentSpecialOn = index;
-        RefreshMoney();
+        menu.RefreshMoney();
         RefreshSpecialSounds();
         Show(moneyNotEnoughTip_Special, false);
         if (index >= 2 && soundContent is not null)
         {
-            float x = index == 7 ? SoundScrollEnd : SoundTileStep - (SoundTileStep * index);
+            float x = Math.Max(SoundTileStep - (SoundTileStep * index), SoundScrollEnd);
             soundContent.Transform.LocalPosition = new Vector3(x, 0f, 0f);
         }
     }
@@ -144,7 +177,7 @@ public sealed partial class UIStart
     public void DisplaySpecialGril()
     {
         string key = PlayerSave.GetSpecialWearGirl(_curSpecialOn);
-        SpecialShopModel = ReplaceShopModel(InShop, TemplatePaths.GirlShop + key, key, Vector3.Zero, ShopGirlYaw, 1f);
+        SpecialShopModel = ShopStand.ReplaceModel(InShop, TemplatePaths.GirlShop + key, key, Vector3.Zero, ShopStand.GirlYaw, 1f);
     }
 
     /// <summary>The selection frame on the character shown only.</summary>
@@ -166,15 +199,15 @@ public sealed partial class UIStart
         }
     }
 
-    /// <summary>Lock, unlock and trial marks of the four character tiles.</summary>
+    /// <summary>Lock, unlock and trial marks of the character tiles.</summary>
     public void RefreshSpecialCloths() =>
         DecorateTiles(PlayerSave.GetSpecialClothStates(), specialClothLockAll, specialClothUnlockAll, specialClothTryAll);
 
-    /// <summary>Lock, unlock and trial marks of the eight sound tiles.</summary>
+    /// <summary>Lock, unlock and trial marks of the sound tiles.</summary>
     public void RefreshSpecialSounds() =>
         DecorateTiles(PlayerSave.GetSpecialSoundStates(), specialSoundLockAll, specialSoundUnlockAll, specialSoundTryAll);
 
-    /// <summary>Hides the not-enough-coins notice; scheduled by name after a failed purchase.</summary>
+    /// <summary>Hides the not-enough-coins notice.</summary>
     public void MoneyTipSpecialDispear() => Show(moneyNotEnoughTip_Special, false);
 
     private void JudgeSpecial(int state, bool buyable)

@@ -3,7 +3,7 @@ using NightBite.Game.Sound;
 namespace NightBite.Game.Girls;
 
 /// <summary>The sounds she asks the sound manager for: effects by their clip number, and the outcome sounds.</summary>
-internal static class GirlSounds
+internal static class GirlSoundCues
 {
     public static void PlayEffect(int clip)
     {

@@ -4,14 +4,20 @@ using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.I18n;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
-/// <summary>The outfit shop: three girls, twelve outfits each, on a turnable stand.</summary>
-public sealed partial class UIStart
+/// <summary>The outfit shop: three girls, each in every outfit of the catalogue, on a turnable stand.</summary>
+public sealed partial class OutfitShop
 {
+    private readonly UIStart menu;
+
+    /// <summary>A shop for the menu controller that opens it.</summary>
+    public OutfitShop(UIStart menu) => this.menu = menu;
+
     /// <summary>Outfits per girl.</summary>
-    public const int ClothCount = 12;
+    public static int ClothCount => ShopCatalogue.Outfits.Length;
 
     public GameObject? shopBG;
     public Transform? girlInShop;
@@ -37,14 +43,35 @@ public sealed partial class UIStart
     public GameObject? ADSTryBT;
     public GameObject? moneyNotEnoughTip;
 
-    /// <summary>The girls on the twelve tiles, each in the tile's outfit, and the still pictures taken of them.</summary>
+    /// <summary>The girls on the tiles, each in the tile's outfit, and the still pictures taken of them.</summary>
     public GameObject?[] clotherPictureModels = new GameObject?[ClothCount];
     public ModelSnapshot?[] clotherPictureShots = new ModelSnapshot?[ClothCount];
+
+    // The cursor: the girl and outfit shown.
+    public int _currentNum = 1;
+    public string curGirlName = "1";
+    public string curClothName = "Pajamas";
+    public int curClothIdx;
 
     /// <summary>The girl on the stand, once the shop has put one there.</summary>
     public GameObject? GirlShopModel { get; private set; }
 
-    partial void InitGirlShop()
+    /// <summary>The girl shown, 1 to 3; other values leave <see cref="curGirlName"/> as it was.</summary>
+    public int CurrentNum
+    {
+        get => _currentNum;
+        set
+        {
+            _currentNum = value;
+            if (value is >= 1 and <= 3)
+            {
+                curGirlName = value.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+    }
+
+    /// <summary>Opens on the girl and outfit in use (girl 1 in the first outfit while a special character is in use).</summary>
+    public void InitGirlShop()
     {
         for (int i = 0; i < clotherPrice.Length && i < clotherPriceInlock.Length; i++)
         {
@@ -68,7 +95,7 @@ public sealed partial class UIStart
         DisplayCurrentGril(curGirlName);
         AboutChoiceFrame(curClothIdx);
         DressShownOutfit();
-        RefreshMoney();
+        menu.RefreshMoney();
         BlackAllWay();
         ChangeNameDisplay();
         Show(moneyNotEnoughTip, false);
@@ -92,7 +119,7 @@ public sealed partial class UIStart
         ClickLeftRightToAlreadyUse();
     }
 
-    /// <summary>Shows the girl just switched to: in her outfit in use when she is the girl in use, else in her pyjamas.</summary>
+    /// <summary>Shows the girl just switched to: in her outfit in use when she is the girl in use, else in her first outfit.</summary>
     public void ClickLeftRightToAlreadyUse()
     {
         GirlChoice choice = PlayerSave.GetFinalChoice();
@@ -122,12 +149,12 @@ public sealed partial class UIStart
     /// <summary>Puts a fresh copy of a girl ("1" to "3") on the stand, as her template dresses her.</summary>
     public void DisplayCurrentGril(string name)
     {
-        GirlShopModel = ReplaceShopModel(girlInShop, TemplatePaths.GirlShop + name, name, Vector3.Zero, ShopGirlYaw, 1f);
+        GirlShopModel = ShopStand.ReplaceModel(girlInShop, TemplatePaths.GirlShop + name, name, Vector3.Zero, ShopStand.GirlYaw, 1f);
         RefreshClothPictures();
     }
 
     /// <summary>Dresses the girl on the stand in an outfit, as a preview; nothing is stored.</summary>
-    public void WearClother(string girl, string cloth) => DressShownOutfit(girl, cloth);
+    public void WearClother(string girl, string cloth) => ShopStand.DressGirl(GirlShopModel, girl, cloth);
 
     /// <summary>The selection frame on the tile of an outfit index only.</summary>
     public void AboutChoiceFrame(int idx)
@@ -169,29 +196,24 @@ public sealed partial class UIStart
             .OnComplete(() => stand.LocalRotation = Quaternion.Identity);
     }
 
-    /// <summary>Hides the not-enough-coins notice; scheduled by name after a failed purchase.</summary>
+    /// <summary>Hides the not-enough-coins notice.</summary>
     public void MoneyTipDispear() => Show(moneyNotEnoughTip, false);
 
     // The stand shows the outfit of the cursor, with its buttons and its name.
     private void DressShownOutfit()
     {
-        DressShownOutfit(curGirlName, curClothName);
+        WearClother(curGirlName, curClothName);
         JudgeIfBuy(CurrentNum, curClothName);
         ClotherNameTip(curClothIdx);
     }
-
-    private void DressShownOutfit(string girl, string cloth) => DressShopGirl(GirlShopModel, girl, cloth);
 
     // The tiles' pictures show the girl on the stand in each of her outfits.
     private void RefreshClothPictures()
     {
         for (int i = 0; i < clotherPictureModels.Length && i < PlayerSave.ClothNames.Length; i++)
         {
-            DressShopGirl(clotherPictureModels[i], curGirlName, PlayerSave.ClothNames[i]);
+            ShopStand.DressGirl(clotherPictureModels[i], curGirlName, PlayerSave.ClothNames[i]);
             clotherPictureShots[i]?.Retake();
         }
     }
-
-    /// <summary>A coin price in its general decimal form.</summary>
-    public static string PriceText(float price) => price.ToString(CultureInfo.InvariantCulture);
 }

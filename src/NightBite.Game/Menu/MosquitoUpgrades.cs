@@ -2,16 +2,23 @@ using System.Globalization;
 using NightBite.Engine;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
-public sealed partial class UIStart
+/// <summary>The mosquito shop's attribute rows: health, suck speed and fly speed, each with its bar and its next upgrade.</summary>
+public sealed class MosquitoUpgrades
 {
     /// <summary>Seconds the level-up effect shows after an upgrade.</summary>
     public const float LevelUpEffectSeconds = 1f;
 
     /// <summary>The level whose value fills an attribute bar completely.</summary>
     public const int BarFullLevel = 6;
+
+    private readonly UIStart menu;
+
+    /// <summary>The rows of the menu controller's mosquito shop.</summary>
+    public MosquitoUpgrades(UIStart menu) => this.menu = menu;
 
     public GameObject?[] lockBTAll = [];
     public GameObject?[] updateBTAll = [];
@@ -35,6 +42,10 @@ public sealed partial class UIStart
     public GameObject? fsMax_Mosq;
     public GameObject? levelUpEffect;
 
+    private MosquitoShop Shop => menu.MosquitoShop;
+
+    private MosquitoProperty? Catalogue => Shop.mosquitoProperty;
+
     /// <summary>Raises the health of the mosquito shown by one level.</summary>
     public void ClickUpdateHp() => Upgrade(0);
 
@@ -48,7 +59,7 @@ public sealed partial class UIStart
     public void DeductMoneyForMosq(float cost)
     {
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) - cost);
-        RefreshMoney();
+        menu.RefreshMoney();
         Show(levelUpEffect, true);
         if (AudioManager.instance is { } sound)
         {
@@ -56,12 +67,26 @@ public sealed partial class UIStart
             sound.WinFailPlay();
         }
 
-        CancelInvoke(nameof(DispearEffect));
-        Invoke(nameof(DispearEffect), LevelUpEffectSeconds);
+        menu.CancelInvoke(nameof(UIStart.DispearEffect));
+        menu.Invoke(nameof(UIStart.DispearEffect), LevelUpEffectSeconds);
     }
 
-    /// <summary>Hides the level-up effect; scheduled by name after an upgrade.</summary>
+    /// <summary>Hides the level-up effect.</summary>
     public void DispearEffect() => Show(levelUpEffect, false);
+
+    /// <summary>The lock marks of the rows show while the mosquito shown is not owned, the upgrade groups once it is.</summary>
+    public void ShowLocked(bool locked)
+    {
+        foreach (GameObject? mark in lockBTAll)
+        {
+            Show(mark, locked);
+        }
+
+        foreach (GameObject? row in updateBTAll)
+        {
+            Show(row, !locked);
+        }
+    }
 
     /// <summary>Fills the three bars and writes the values of the mosquito shown against their level-6 values.</summary>
     public void RefreshMosqAttribute()
@@ -79,16 +104,7 @@ public sealed partial class UIStart
     {
         string id = n.ToString(CultureInfo.InvariantCulture);
         bool owned = !ItemState.ShowsLock(PlayerSave.GetState(PlayerSave.MosquitoKey(id)));
-        foreach (GameObject? mark in lockBTAll)
-        {
-            Show(mark, !owned);
-        }
-
-        foreach (GameObject? row in updateBTAll)
-        {
-            Show(row, owned);
-        }
-
+        ShowLocked(!owned);
         if (!owned)
         {
             Show(hpMaX_Mosq, false);
@@ -106,9 +122,9 @@ public sealed partial class UIStart
     private void Upgrade(int attribute)
     {
         PlayClick();
-        string id = _curMosqName;
+        string id = Shop._curMosqName;
         int level = PlayerSave.GetMosquitoLevel(id, attribute);
-        int cost = NextLevelGain(id, attribute, level) >= 0 ? mosquitoProperty?.GetMosquitoNextLevelCost(id, attribute, level) ?? -1 : -1;
+        int cost = NextLevelGain(id, attribute, level) >= 0 ? Catalogue?.GetMosquitoNextLevelCost(id, attribute, level) ?? -1 : -1;
         bool owned = !ItemState.ShowsLock(PlayerSave.GetState(PlayerSave.MosquitoKey(id)));
         if (owned && cost >= 0)
         {
@@ -119,19 +135,19 @@ public sealed partial class UIStart
             }
             else
             {
-                ShowMosqNotEnough();
+                Shop.ShowMosqNotEnough();
             }
         }
 
-        RefreshMosqLevel(CurrentMosqIndex);
+        RefreshMosqLevel(Shop.CurrentMosqIndex);
         RefreshMosqAttribute();
     }
 
     private void ShowAttribute(int attribute, Image? bar, Text? text, string format)
     {
-        string id = _curMosqName;
-        int value = mosquitoProperty?.GetMosquitoProperty(id, attribute, PlayerSave.GetMosquitoLevel(id, attribute)) ?? -1;
-        int max = mosquitoProperty?.GetMosquitoProperty(id, attribute, BarFullLevel) ?? -1;
+        string id = Shop._curMosqName;
+        int value = Catalogue?.GetMosquitoProperty(id, attribute, PlayerSave.GetMosquitoLevel(id, attribute)) ?? -1;
+        int max = Catalogue?.GetMosquitoProperty(id, attribute, BarFullLevel) ?? -1;
         if (bar is not null)
         {
             bar.FillAmount = max > 0 ? Math.Clamp((float)value / max, 0f, 1f) : 0f;
@@ -146,7 +162,7 @@ public sealed partial class UIStart
         int difference = NextLevelGain(id, attribute, level);
         bool maxed = difference < 0;
         SetText(gain, maxed ? string.Empty : string.Format(CultureInfo.InvariantCulture, "+{0}", difference));
-        SetText(cost, maxed ? string.Empty : (mosquitoProperty?.GetMosquitoNextLevelCost(id, attribute, level) ?? -1).ToString(CultureInfo.InvariantCulture));
+        SetText(cost, maxed ? string.Empty : (Catalogue?.GetMosquitoNextLevelCost(id, attribute, level) ?? -1).ToString(CultureInfo.InvariantCulture));
         Show(button, !maxed);
         Show(max, maxed);
     }
@@ -154,12 +170,12 @@ public sealed partial class UIStart
     // The value the next level adds; negative when there is no next level (the catalogue answers -1 beyond its list).
     private int NextLevelGain(string id, int attribute, int level)
     {
-        if (mosquitoProperty is null)
+        if (Catalogue is not { } catalogue)
         {
             return -1;
         }
 
-        int next = mosquitoProperty.GetMosquitoProperty(id, attribute, level + 1);
-        return next < 0 ? -1 : next - mosquitoProperty.GetMosquitoProperty(id, attribute, level);
+        int next = catalogue.GetMosquitoProperty(id, attribute, level + 1);
+        return next < 0 ? -1 : next - catalogue.GetMosquitoProperty(id, attribute, level);
     }
 }

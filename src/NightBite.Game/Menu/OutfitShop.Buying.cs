@@ -4,40 +4,17 @@ using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
+using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;
 
-public sealed partial class UIStart
+public sealed partial class OutfitShop
 {
     /// <summary>Seconds the outfit shop's not-enough-coins notice stays up.</summary>
     public const float GirlShopTipSeconds = 1f;
 
     /// <summary>Reward index of the outfit try-out.</summary>
     public const int GirlTryReward = 18;
-
-    public void ClickClother1(string n) => ClickClother(0, n);
-
-    public void ClickClother2(string n) => ClickClother(1, n);
-
-    public void ClickClother3(string n) => ClickClother(2, n);
-
-    public void ClickClother4(string n) => ClickClother(3, n);
-
-    public void ClickClother5(string n) => ClickClother(4, n);
-
-    public void ClickClother6(string n) => ClickClother(5, n);
-
-    public void ClickClother7(string n) => ClickClother(6, n);
-
-    public void ClickClother8(string n) => ClickClother(7, n);
-
-    public void ClickClother9(string n) => ClickClother(8, n);
-
-    public void ClickClother10(string n) => ClickClother(9, n);
-
-    public void ClickClother11(string n) => ClickClother(10, n);
-
-    public void ClickClother12(string n) => ClickClother(11, n);
 
     /// <summary>Shows an outfit on the stand: its price, frame, name and buttons; nothing is stored.</summary>
     public void ClickClother(int idx, string n)
@@ -71,8 +48,8 @@ public sealed partial class UIStart
         {
             Log.Info($"Outfit {key} costs {PriceText(price)}; the balance is {PriceText(balance)}.");
             Show(moneyNotEnoughTip, true);
-            CancelInvoke(nameof(MoneyTipDispear));
-            Invoke(nameof(MoneyTipDispear), GirlShopTipSeconds);
+            menu.CancelInvoke(nameof(UIStart.MoneyTipDispear));
+            menu.Invoke(nameof(UIStart.MoneyTipDispear), GirlShopTipSeconds);
             return;
         }
 
@@ -90,8 +67,8 @@ public sealed partial class UIStart
     {
         float balance = PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f);
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, balance - clotherPrice[curClothIdx]);
-        RefreshMoney();
-        StartCoroutine(GainWearClother(curGirlName, curClothName));
+        menu.RefreshMoney();
+        menu.StartCoroutine(GainWearClother(curGirlName, curClothName));
     }
 
     /// <summary>Wears the outfit shown, when it is owned; the outfit or character worn before leaves use.</summary>
@@ -107,9 +84,9 @@ public sealed partial class UIStart
         PlayerSave.UseGirl(new GirlChoice(curGirlName, curClothName, curClothIdx));
         JudgeIfBuy(CurrentNum, curClothName);
         BlackAllWay();
-        if (startUI is { ActiveSelf: true })
+        if (menu.startUI is { ActiveSelf: true })
         {
-            RefreshMainGirl();
+            menu.RefreshMainGirl();
         }
     }
 
@@ -122,7 +99,7 @@ public sealed partial class UIStart
     /// </summary>
     public void ClickTryUseGirl()
     {
-        Show(TryPanel, false);
+        Show(menu.SkillOffer.TryPanel, false);
         PlayClick();
         int state = PlayerSave.GetState(curGirlName + curClothName);
         if (state is not (ItemState.Locked or ItemState.OnTrial))
@@ -133,9 +110,9 @@ public sealed partial class UIStart
         PlayerSave.GrantGirlTry(new GirlChoice(curGirlName, curClothName, curClothIdx), inLevel: false);
         BlackAllWay();
         JudgeIfBuy(CurrentNum, curClothName);
-        if (startUI is { ActiveSelf: true })
+        if (menu.startUI is { ActiveSelf: true })
         {
-            RefreshMainGirl();
+            menu.RefreshMainGirl();
         }
     }
 
@@ -179,10 +156,11 @@ public sealed partial class UIStart
     /// <summary>The gain panel for a bought outfit: her copy, dressed in it, and the button that wears it.</summary>
     public IEnumerator GainWearClother(string girl, string cloth)
     {
-        GameObject? model = ReplaceShopModel(InGain, TemplatePaths.GirlShop + girl, girl, System.Numerics.Vector3.Zero, ShopGirlYaw, 1f);
+        PurchaseGain gain = menu.Gain;
+        GameObject? model = ShopStand.ReplaceModel(gain.InGain, TemplatePaths.GirlShop + girl, girl, System.Numerics.Vector3.Zero, ShopStand.GirlYaw, 1f);
         yield return null;
-        Show(GainPanel, true);
-        DressShopGirl(model, girl, cloth);
-        ShowGain(GainKind.Outfit);
+        Show(gain.GainPanel, true);
+        ShopStand.DressGirl(model, girl, cloth);
+        gain.ShowGain(PurchaseGain.GainKind.Outfit);
     }
 }
