@@ -1,5 +1,4 @@
 using NightBite.Game.Content.Data;
-using NightBite.Game.Content.Scenes;
 using NightBite.Game.I18n;
 
 namespace NightBite.Game.Hud;
@@ -13,5 +12,5 @@ public sealed partial class UIFight
     public const string BathBubblesTask = TaskTextKeys.BathBubbles;
 
     // The level's task lines in the player's language, from the level's task dictionary.
-    private static string TaskLine(string key) => RoundTaskLanguage.instance?.Lookup(key) ?? string.Empty;
+    internal static string TaskLine(string key) => RoundTaskLanguage.instance?.Lookup(key) ?? string.Empty;
 }
