@@ -23,41 +23,23 @@ public sealed partial class UIFight
                 ClickStopBack();
             }
         }
-        else if (TryPanel is not null && TryPanel.ActiveSelf)
+        else if (tryOut.IsOpen)
         {
             if (back)
             {
-                TryCloseBT?.GetComponent<Button>()?.OnClick.Invoke();
+                tryOut.Close();
             }
         }
-        else if (IsBriefingReady(taskBlack) || IsBriefingReady(tipBlack))
+        else if (briefing.IsReady)
         {
             if (back || confirm)
             {
-                CloseOpenBriefing();
+                briefing.CloseOpen();
             }
         }
-        else if (pause && !isOutcomeShown && !IsBriefingShown)
+        else if (pause && !isOutcomeShown && !briefing.IsShown)
         {
             ClickStop();
-        }
-    }
-
-    private bool IsBriefingShown => (taskBlack is not null && taskBlack.ActiveSelf) || (tipBlack is not null && tipBlack.ActiveSelf);
-
-    // Open, and past its opening: its buttons are live.
-    private static bool IsBriefingReady(GameObject? black) =>
-        black is not null && black.ActiveSelf && black.GetComponent<Button>() is { Enabled: true };
-
-    private void CloseOpenBriefing()
-    {
-        if (IsBriefingReady(taskBlack))
-        {
-            CloseTaskBlack();
-        }
-        else
-        {
-            CloseTipBlack();
         }
     }
 }

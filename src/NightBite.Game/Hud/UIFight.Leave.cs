@@ -1,4 +1,3 @@
-using System.Collections;
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
@@ -12,8 +11,6 @@ public sealed partial class UIFight
 
     /// <summary>Failed probes in a row that send the player back to the menu.</summary>
     public const int ProbeFailuresToLeave = 2;
-
-    private bool isLeavingForNetwork;
 
     /// <summary>Back to the menu; the next start plays level 1.</summary>
     public void ClickBack()
@@ -42,33 +39,5 @@ public sealed partial class UIFight
         Time.TimeScale = 1f;
         GameController.Level = Math.Clamp(GameController.Level + 1, 1, 4);
         SceneManager.LoadSceneAsync("Loading");
-    }
-
-    private void StartProbe()
-    {
-        string url = GameSettings.ProbeUrl;
-        if (url.Length > 0)
-        {
-            StartCoroutine(Probe(url));
-        }
-    }
-
-    private IEnumerator Probe(string url)
-    {
-        WebOperation request = NetworkNotice.Probe(url);
-        yield return request;
-        if (request.Error is null)
-        {
-            NetworkDisCount = 0;
-            yield break;
-        }
-
-        NetworkDisCount++;
-        Log.Info($"HUD connectivity probe failed ({NetworkDisCount}): {request.Error}");
-        if (NetworkDisCount >= ProbeFailuresToLeave && !isLeavingForNetwork)
-        {
-            isLeavingForNetwork = true;
-            NetworkNotice.LeaveToMenu();
-        }
     }
 }

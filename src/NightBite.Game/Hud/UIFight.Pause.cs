@@ -1,6 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Ads;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Hud;
 
@@ -16,124 +14,30 @@ public sealed partial class UIFight
     public GameObject? bgmClose;
     public Slider? sSlider;
 
-    private ControlAxis? axi_x;
-    private ControlAxis? axi_y;
-    private float sensitiveSave = DefaultSensitivity;
-
-    // The levels the switches bring back, so switching off and on again keeps the player's own level.
-    private float effectsLevel = 1f;
-    private float musicLevel = 1f;
-
     /// <summary>True while the pause menu is open.</summary>
-    public bool IsPaused => stopBlack is not null && stopBlack.ActiveSelf;
+    public bool IsPaused => pauseMenu.IsPaused;
 
     /// <summary>Opens the pause menu and stops the level.</summary>
-    public void ClickStop()
-    {
-        Show(stopBlack, true);
-        Time.TimeScale = 0f;
-        ClickSound();
-        AdController.Ensure().ShowAd();
-    }
+    public void ClickStop() => pauseMenu.Stop();
 
     /// <summary>Closes the pause menu, lets the level run and keeps the sensitivity chosen.</summary>
-    public void ClickStopBack()
-    {
-        Show(stopBlack, false);
-        Time.TimeScale = 1f;
-        ClickSound();
-        PlayerSave.SetFloatSave(SaveKeys.SensitiveSave, sensitiveSave);
-    }
+    public void ClickStopBack() => pauseMenu.Resume();
 
     /// <summary>Leaves the paused level for the menu, keeping the sensitivity chosen; the level number stays.</summary>
-    public void ClickBackMain()
-    {
-        PlayerSave.SetFloatSave(SaveKeys.SensitiveSave, sensitiveSave);
-        ClickSound();
-        Time.TimeScale = 1f;
-        SceneManager.LoadSceneAsync("UIMain");
-    }
+    public void ClickBackMain() => pauseMenu.LeaveToMenu();
 
     /// <summary>Silences the sound effects; the switches set the stored effects level, so the choice lasts.</summary>
-    public void ClickCloseEffect()
-    {
-        Show(vOpen, false);
-        Show(vClose, true);
-        AudioMixer volumes = World.Current.Audio.Volumes;
-        effectsLevel = volumes.Effects > 0f ? volumes.Effects : effectsLevel;
-        volumes.Effects = 0f;
-        ClickSound();
-    }
+    public void ClickCloseEffect() => pauseMenu.CloseEffects();
 
     /// <summary>Brings the sound effects back at the level they had.</summary>
-    public void ClickOpenEffect()
-    {
-        Show(vClose, false);
-        Show(vOpen, true);
-        World.Current.Audio.Volumes.Effects = effectsLevel;
-        ClickSound();
-    }
+    public void ClickOpenEffect() => pauseMenu.OpenEffects();
 
     /// <summary>Silences the music and the water.</summary>
-    public void ClickCloseBGM()
-    {
-        Show(bgmOpen, false);
-        Show(bgmClose, true);
-        AudioMixer volumes = World.Current.Audio.Volumes;
-        musicLevel = volumes.Music > 0f ? volumes.Music : musicLevel;
-        volumes.Music = 0f;
-        ClickSound();
-    }
+    public void ClickCloseBGM() => pauseMenu.CloseMusic();
 
     /// <summary>Brings the music and the water back at the level they had.</summary>
-    public void ClickOpenBGM()
-    {
-        Show(bgmClose, false);
-        Show(bgmOpen, true);
-        World.Current.Audio.Volumes.Music = musicLevel;
-        ClickSound();
-    }
-
-    // Level start: each switch shows whether its sounds are on now.
-    private void ShowSwitches()
-    {
-        AudioMixer volumes = World.Current.Audio.Volumes;
-        bool effects = volumes.Effects > 0f;
-        bool music = volumes.Music > 0f;
-        Show(vOpen, effects);
-        Show(vClose, !effects);
-        Show(bgmOpen, music);
-        Show(bgmClose, !music);
-    }
+    public void ClickOpenBGM() => pauseMenu.OpenMusic();
 
     /// <summary>The sensitivity slider moved: turning follows at once; the value is kept when the pause menu closes.</summary>
-    public void ClickChangeSensitive(float num)
-    {
-        SetTurnSpeed(num);
-        sensitiveSave = num;
-    }
-
-    // Level start: the stored sensitivity reaches the slider and the touch pad's two axes.
-    private void TakeSensitivity()
-    {
-        TouchPad? pad = Manager?.touchPad?.GetComponent<TouchPad>();
-        axi_x = pad?.HorizontalAxis;
-        axi_y = pad?.VerticalAxis;
-        sensitiveSave = PlayerSave.GetFloatSave(SaveKeys.SensitiveSave, DefaultSensitivity);
-        sSlider?.SetValueWithoutNotify(sensitiveSave);
-        SetTurnSpeed(sensitiveSave);
-    }
-
-    private void SetTurnSpeed(float speed)
-    {
-        if (axi_x is not null)
-        {
-            axi_x.Speed = speed;
-        }
-
-        if (axi_y is not null)
-        {
-            axi_y.Speed = speed;
-        }
-    }
+    public void ClickChangeSensitive(float num) => pauseMenu.ChangeSensitivity(num);
 }

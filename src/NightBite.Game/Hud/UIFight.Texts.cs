@@ -12,5 +12,5 @@ public sealed partial class UIFight
     public const string BathBubblesTask = TaskTextKeys.BathBubbles;
 
     // The level's task lines in the player's language, from the level's task dictionary.
-    private static string TaskLine(string key) => RoundTaskLanguage.instance?.Lookup(key) ?? string.Empty;
+    internal static string TaskLine(string key) => RoundTaskLanguage.instance?.Lookup(key) ?? string.Empty;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
@@ -92,10 +91,27 @@ public sealed partial class UIFight : Behaviour
     public float Timer;
     public int NetworkDisCount;
 
-    private bool isHadDouble;
-    private bool isCanTimeCount;
-    private bool isHadJuge;
-    private Vector3 taskCompleteTipPos;
+    // The panels and counters keep their own state; the fields above stay here, where the scene sets them.
+    private readonly LevelBriefing briefing;
+    private readonly TaskBanner banner;
+    private readonly BathCountdown bath;
+    private readonly WinCelebration win;
+    private readonly FailurePanel fail;
+    private readonly PauseMenu pauseMenu;
+    private readonly TryOutPanel tryOut;
+    private readonly ConnectivityProbe probe;
+
+    public UIFight()
+    {
+        briefing = new LevelBriefing(this);
+        banner = new TaskBanner(this);
+        bath = new BathCountdown(this, banner);
+        win = new WinCelebration(this);
+        fail = new FailurePanel(this);
+        pauseMenu = new PauseMenu(this);
+        tryOut = new TryOutPanel(this);
+        probe = new ConnectivityProbe(this);
+    }
 
     protected override void Awake()
     {
@@ -115,50 +131,39 @@ public sealed partial class UIFight : Behaviour
 
     protected override void Start()
     {
-        TakeSensitivity();
-        ShowSwitches();
+        pauseMenu.TakeSensitivity();
+        pauseMenu.ShowSwitches();
         if (HudPreview.Panel is string panel)
         {
             OpenForPreview(panel);
         }
-        else if (GameController.Level is >= 1 and <= 4)
+        else if (!GameController.CurrentLevel.IsFightMode)
         {
-            StartTaskBriefing();
+            briefing.StartTasks();
         }
         else
         {
-            StartTipBriefing();
+            briefing.StartTips();
         }
 
-        if (taskCompleteTip is not null)
-        {
-            taskCompleteTipPos = taskCompleteTip.Transform.LocalPosition;
-        }
+        banner.TakeRest();
     }
 
     protected override void Update()
     {
         ReadActions();
-        if (isCanTimeCount)
-        {
-            CountDown();
-        }
-
-        Timer += Time.DeltaTime;
-        if (Timer >= ProbeInterval)
-        {
-            Timer = 0f;
-            StartProbe();
-        }
+        bath.Tick();
+        probe.Tick();
     }
 
-    private static GoManager? Manager => GoManager.instance;
+    internal static GoManager? Manager => GoManager.instance;
 
     // A screenshot of a panel skips the briefing and opens the panel at once.
     private void OpenForPreview(string panel)
     {
-        Show(GameController.Level == 0 ? tipBT : taskBT, true);
-        SetButtons(GameController.Level == 0 ? tipBT : taskBT, true);
+        GameObject? opener = GameController.CurrentLevel.IsFightMode ? tipBT : taskBT;
+        Show(opener, true);
+        SetButtons(opener, true);
         switch (panel)
         {
             case "win":
@@ -176,7 +181,7 @@ public sealed partial class UIFight : Behaviour
         }
     }
 
-    private static void ClickSound()
+    internal static void ClickSound()
     {
         AudioManager? audio = AudioManager.instance;
         if (audio is not null)
@@ -187,7 +192,7 @@ public sealed partial class UIFight : Behaviour
     }
 
     // The level's music sits on the sound manager's own object; the outcome panels silence it.
-    private static void StopLevelMusic()
+    internal static void StopLevelMusic()
     {
         AudioSource? music = GameObject.Find("/AudioManager")?.GetComponent<AudioSource>();
         if (music is not null)
@@ -196,8 +201,30 @@ public sealed partial class UIFight : Behaviour
         }
     }
 
+    // The clap and the other short effects of the HUD.
+    internal static void PlayEffect(int clip)
+    {
+        AudioManager? audio = AudioManager.instance;
+        if (audio is not null)
+        {
+            audio.clapNum = clip;
+            audio.WaduioPlayOnce();
+        }
+    }
+
+    // The win, failure and bath sounds.
+    internal static void PlayOutcome(int clip)
+    {
+        AudioManager? audio = AudioManager.instance;
+        if (audio is not null)
+        {
+            audio.winFailNum = clip;
+            audio.WinFailPlay();
+        }
+    }
+
     // A switched-off button is also shown dimmed, so the player sees it cannot be pressed yet.
-    private static void SetButton(Button? button, bool on)
+    internal static void SetButton(Button? button, bool on)
     {
         if (button is not null)
         {
@@ -206,7 +233,7 @@ public sealed partial class UIFight : Behaviour
         }
     }
 
-    private static void SetButtons(GameObject? go, bool on)
+    internal static void SetButtons(GameObject? go, bool on)
     {
         if (go is null)
         {
@@ -219,14 +246,14 @@ public sealed partial class UIFight : Behaviour
         }
     }
 
-    private static void Show(GameObject? go, bool on) => go?.SetActive(on);
+    internal static void Show(GameObject? go, bool on) => go?.SetActive(on);
 
-    private static Tween FadeTo(GameObject? go, float alpha, float duration)
+    internal static Tween FadeTo(GameObject? go, float alpha, float duration)
     {
         Graphic? graphic = go?.GetComponent<Graphic>();
         return graphic is null ? default : FadeTo(graphic, alpha, duration);
     }
 
-    private static Tween FadeTo(Graphic graphic, float alpha, float duration) =>
+    internal static Tween FadeTo(Graphic graphic, float alpha, float duration) =>
         Tween.To(graphic, () => graphic.Color, c => graphic.Color = c, graphic.Color.WithAlpha(alpha), duration);
 }

@@ -58,15 +58,7 @@ public sealed class TaskPanelLanguage : Behaviour
         CopyToWin(1, task2);
         CopyToWin(2, task3);
 
-        string? fourth = GameController.Level switch
-        {
-            1 => "13",
-            2 => "14",
-            3 => "15",
-            4 => "16",
-            _ => null,
-        };
-        if (fourth is not null)
+        if (GameController.CurrentLevel.FourthTaskKey is string fourth)
         {
             SetLine(task4, fourth);
         }

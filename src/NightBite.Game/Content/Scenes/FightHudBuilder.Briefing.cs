@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Icons;
+using NightBite.Game.Core;
 using NightBite.Game.I18n;
 
 namespace NightBite.Game.Content.Scenes;
@@ -26,7 +27,7 @@ public static partial class FightHudBuilder
         Image black = UiKit.Panel(root, "TaskBlack", UiPlace.Fill, UiPalette.Veil);
         Button close = black.GameObject.AddComponent<Button>();
         // The card fits its rows: the bath level has two and a hint under them.
-        int[] order = TaskRowOrder();
+        int[] order = GameController.CurrentLevel.TaskRows;
         float height = 540f - ((TaskCount - order.Length) * BriefRowHeight) + (order.Length < TaskCount ? 56f : 0f);
         Image card = UiKit.Panel(black.GameObject, "TaskTipAll", UiPlace.Centre(0f, 0f, 720f, height), UiPalette.Panel);
         card.Transform.LocalScale = Vector3.Zero;

@@ -56,7 +56,7 @@ public static partial class FightHudBuilder
     // The task list under the health bar is also the button that opens the task panel again during play.
     private static TaskList BuildTaskList(GameObject root)
     {
-        int[] order = TaskRowOrder();
+        int[] order = GameController.CurrentLevel.TaskRows;
         float height = 16f + (order.Length * TaskRowHeight);
         Button list = UiKit.IconButton(root, "TaskList", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 20f, -72f, 380f, height), null, UiPalette.Panel.WithAlpha(0.72f), null);
         list.Enabled = false;
@@ -87,9 +87,6 @@ public static partial class FightHudBuilder
 
         return new TaskList(list, texts, progress, rows, hooks);
     }
-
-    // The rows in the order they are shown: the bath level has no bite tasks, so its two tasks take the top.
-    private static int[] TaskRowOrder() => GameController.Level == 4 ? [3, 4] : [0, 1, 2, 3, 4];
 
     // The banner rides in a band pinned to the left edge whose origin sits where the middle of a 1280-wide
     // screen would be, so its slide positions put it just off the left edge at rest in a window of any shape.

@@ -43,7 +43,7 @@ public static partial class FightHudBuilder
         PausePanel paused = BuildPausePanel(root);
 
         // The fight mode sets no tasks.
-        status.Tasks.Root.SetActive(GameController.Level != 0);
+        status.Tasks.Root.SetActive(!GameController.CurrentLevel.IsFightMode);
 
         WireBriefing(hud, status, title, tasks, tips, tipButton, bath);
         WireOutcome(hud, status, win, fail);
