@@ -31,7 +31,7 @@ public class FolderDependencyTests
         {
             foreach (string to in FolderLayers.All)
             {
-                if (from == to || FolderLayers.LayerOf(to) > FolderLayers.LayerOf(from) || FolderLayers.KnownMutualUses.Contains((from, to)))
+                if (from == to || FolderLayers.LayerOf(to) > FolderLayers.LayerOf(from))
                 {
                     continue;
                 }
@@ -42,17 +42,6 @@ public class FolderDependencyTests
         }
 
         Assert.True(wrong.Count == 0, "Uses against the layers of docs/architecture.md:\n" + string.Join("\n", wrong));
-    }
-
-    [Fact]
-    public void The_known_mutual_uses_are_still_there()
-    {
-        // A pair that has been untangled leaves the list, so it cannot come back unnoticed.
-        string[] gone = FolderLayers.KnownMutualUses
-            .Where(pair => TypesOf(pair.From).Should().NotHaveDependencyOnAny(FolderLayers.Namespace(pair.To)).GetResult().IsSuccessful)
-            .Select(pair => $"{pair.From} -> {pair.To}")
-            .ToArray();
-        Assert.True(gone.Length == 0, "No longer used, take them off FolderLayers.KnownMutualUses: " + string.Join(", ", gone));
     }
 
     [Fact]

@@ -16,8 +16,10 @@ public static class FolderLayers
         ["Content.Animation", "Content.Catalogue"],
         ["Content.Models"],
 
-        // The components of the menu and of a level: the girl and the HUD watch the level and its mosquito.
-        ["Menu", "Girls", "Hud"],
+        // The components of the menu and of a level: the HUD shows the girl and the level, the girl hunts the
+        // mosquito; the level and the girl reach the HUD only through the level's view of it.
+        ["Hud"],
+        ["Menu", "Girls"],
         ["Level"],
         ["Ads", "Sound", "Ui", "Device"],
         ["I18n"],
@@ -26,16 +28,6 @@ public static class FolderLayers
         // Procedural pictures and sounds, then the data tables everything reads.
         ["Content.Icons", "Content.Audio"],
         ["Content.Data"],
-    ];
-
-    /// <summary>
-    /// Uses against the layers still to be untangled: the mosquito and the girl call the level's HUD. The list may
-    /// only shrink; a pair that no longer depends is taken off it.
-    /// </summary>
-    public static readonly (string From, string To)[] KnownMutualUses =
-    [
-        ("Level", "Hud"),
-        ("Girls", "Hud"),
     ];
 
     /// <summary>The full namespace of a folder.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
-using NightBite.Game.Hud;
 using NightBite.Game.Level;
 
 namespace NightBite.Game.Girls;
@@ -43,7 +42,7 @@ public sealed partial class EnemyController : Behaviour
 
     public Animator? m_animator;
     internal GameObject? wenzi;
-    internal UIFight? uiFight;
+    internal ILevelHud? uiFight;
     internal GameObject? paint;
 
     public Transform? spinePos;
@@ -158,7 +157,7 @@ public sealed partial class EnemyController : Behaviour
 
         wenzi = manager.wenzi;
         mosquito.Take(wenzi);
-        uiFight = manager.UIFight?.GetComponent<UIFight>();
+        uiFight = manager.UIFight?.GetComponent<ILevelHud>();
         paint = manager.paint;
         attackButton = manager.atkBtn?.GetComponent<PointerTrigger>();
     }

@@ -1,12 +1,14 @@
+using NightBite.Game.Level;
+
 namespace NightBite.Game.Hud;
 
 public sealed partial class UIFight
 {
     /// <summary>Local x the task banner slides in to.</summary>
-    public const float BannerShownX = -110f;
+    public const float BannerShownX = ILevelHud.BannerShownX;
 
     /// <summary>Local x the task banner slides out to, off the left of the screen.</summary>
-    public const float BannerHiddenX = -716f;
+    public const float BannerHiddenX = ILevelHud.BannerHiddenX;
 
     /// <summary>Shows the mosquito's health on its bar.</summary>
     public void Damage(float currentHP, int hpSUM)

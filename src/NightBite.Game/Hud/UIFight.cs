@@ -11,7 +11,7 @@ namespace NightBite.Game.Hud;
 /// bubble counter, the task banner, the win and failure panels with their rewards, leaving the level, the
 /// connectivity probe, the pause menu with its settings, and the try-out panel's buttons.
 /// </summary>
-public sealed partial class UIFight : Behaviour
+public sealed partial class UIFight : Behaviour, ILevelHud
 {
     // Kept by the current world, so a new world starts without one.
     public static UIFight? _Instance

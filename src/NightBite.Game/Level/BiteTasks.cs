@@ -3,7 +3,6 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
-using NightBite.Game.Hud;
 using NightBite.Game.I18n;
 using NightBite.Game.Sound;
 
@@ -277,7 +276,7 @@ public sealed class BiteTasks
                 label.Content = taskText[task - 1].Content;
             }
 
-            SlideTaskBanner(taskCompleteTip.Transform, task <= 2 ? UIFight.BannerHiddenX : UIFight.BannerShownX);
+            SlideTaskBanner(taskCompleteTip.Transform, task <= 2 ? ILevelHud.BannerHiddenX : ILevelHud.BannerShownX);
         }
 
         TickTask(task);
@@ -287,7 +286,7 @@ public sealed class BiteTasks
     private void SlideTaskBanner(Transform banner, float leaveX)
     {
         Tweens.Kill(banner);
-        banner.LocalMoveX(UIFight.BannerShownX, 1f).SetEase(Ease.Linear).OnComplete(() =>
+        banner.LocalMoveX(ILevelHud.BannerShownX, 1f).SetEase(Ease.Linear).OnComplete(() =>
         {
             PlayerController.PlayEffect(6);
             banner.LocalMoveX(leaveX, 0.5f).SetDelay(3f).OnComplete(() => banner.LocalPosition = taskCompleteTipPos);

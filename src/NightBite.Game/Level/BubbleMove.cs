@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Hud;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
@@ -19,7 +18,7 @@ public sealed class BubbleMove : Behaviour
     public Transform? pool;
     public Transform? m_trans;
     public bool isBeCrash;
-    public UIFight? uiFight;
+    public ILevelHud? uiFight;
 
     // Counted per showing rather than scheduled, so a bubble shown again never inherits an older showing's end.
     private float shownFor;
@@ -27,7 +26,7 @@ public sealed class BubbleMove : Behaviour
     protected override void Start()
     {
         m_trans = Transform;
-        uiFight = GoManager.instance?.UIFight?.GetComponent<UIFight>();
+        uiFight = GoManager.instance?.UIFight?.GetComponent<ILevelHud>();
     }
 
     protected override void OnEnable() => shownFor = 0f;
