@@ -57,7 +57,7 @@ public sealed partial class UIFight
     {
         Show(vOpen, false);
         Show(vClose, true);
-        AudioMixer volumes = World.Current.Audio.Volumes;
+        AudioMixer volumes = World.Audio.Volumes;
         effectsLevel = volumes.Effects > 0f ? volumes.Effects : effectsLevel;
         volumes.Effects = 0f;
         ClickSound();
@@ -68,7 +68,7 @@ public sealed partial class UIFight
     {
         Show(vClose, false);
         Show(vOpen, true);
-        World.Current.Audio.Volumes.Effects = effectsLevel;
+        World.Audio.Volumes.Effects = effectsLevel;
         ClickSound();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class UIFight
     {
         Show(bgmOpen, false);
         Show(bgmClose, true);
-        AudioMixer volumes = World.Current.Audio.Volumes;
+        AudioMixer volumes = World.Audio.Volumes;
         musicLevel = volumes.Music > 0f ? volumes.Music : musicLevel;
         volumes.Music = 0f;
         ClickSound();
@@ -88,14 +88,14 @@ public sealed partial class UIFight
     {
         Show(bgmClose, false);
         Show(bgmOpen, true);
-        World.Current.Audio.Volumes.Music = musicLevel;
+        World.Audio.Volumes.Music = musicLevel;
         ClickSound();
     }
 
     // Level start: each switch shows whether its sounds are on now.
     private void ShowSwitches()
     {
-        AudioMixer volumes = World.Current.Audio.Volumes;
+        AudioMixer volumes = World.Audio.Volumes;
         bool effects = volumes.Effects > 0f;
         bool music = volumes.Music > 0f;
         Show(vOpen, effects);

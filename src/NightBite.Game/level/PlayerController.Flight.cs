@@ -152,7 +152,7 @@ public sealed partial class PlayerController
 
         // Her body only stops the mosquito while the rig is solid; the fight mode turns it into a trigger.
         probes[2] = probes[2] with { LayerMask = RigIsSolid(rig) ? roomMask | bodyMask : roomMask };
-        World.Current.Physics.Slide(rig, motion, probes, ref flyVelocity);
+        World.Physics.Slide(rig, motion, probes, ref flyVelocity);
     }
 
     /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it; for when the level is over.</summary>
@@ -161,7 +161,7 @@ public sealed partial class PlayerController
         if (playerCameara is not null && probes[0].Radius > 0f)
         {
             Vector3 none = Vector3.Zero;
-            World.Current.Physics.Slide(playerCameara, Vector3.Zero, probes, ref none);
+            World.Physics.Slide(playerCameara, Vector3.Zero, probes, ref none);
         }
     }
 
