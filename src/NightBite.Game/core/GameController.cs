@@ -1,8 +1,19 @@
+using NightBite.Engine;
+
 namespace NightBite.Game;
 
-/// <summary>Process-wide level number: 0 fight mode, 1 to 3 bedroom levels, 4 the bath level.</summary>
+/// <summary>The game's level number, kept by the current world: 0 fight mode, 1 to 3 bedroom levels, 4 the bath level.</summary>
 public static class GameController
 {
-    /// <summary>The level the level scene plays.</summary>
-    public static int Level = 1;
+    /// <summary>The level the level scene plays; a new game starts at level 1.</summary>
+    public static int Level
+    {
+        get => World.Current.Get<State>().Level;
+        set => World.Current.Get<State>().Level = value;
+    }
+
+    private sealed class State
+    {
+        public int Level = 1;
+    }
 }
