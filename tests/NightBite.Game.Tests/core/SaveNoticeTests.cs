@@ -15,7 +15,6 @@ public class SaveNoticeTests
         DeviceInfo.SystemLanguage = "en-US";
         host.LoadScene("Boot");
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.RunFrames(3);
         host.LoadScene("Fight");
         host.RunFrames(2);
@@ -59,7 +58,6 @@ public class SaveNoticeTests
 
         using var log = new LogCapture();
         Preferences.Open(DeviceInfo.PersistentDataPath);
-        GameController.Level = 1;
         host.LoadScene("Fight");
         host.RunFrames(30);
 

@@ -14,7 +14,6 @@ public class LongSessionTests
     {
         HeadlessHost host = GameHost.Create();
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.LoadScene("Fight");
         var output = (RecordingAudioOutput)host.World.Audio.Output;
         AudioManager sound = AudioManager.instance!;

@@ -9,7 +9,6 @@ public class FightHudBuilderTests
     private static (HeadlessHost Host, FightHudRefs Hud, GoManager Manager) Level()
     {
         HeadlessHost host = GameHost.Create();
-        GameController.Level = 1;
         FightHudRefs? hud = null;
         GoManager? manager = null;
         host.World.Scenes.Add("HudTest", () =>
