@@ -5,6 +5,9 @@ using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;
 
+// The hour weighs the whole process's heap, which tests running beside it would add to; so it runs alone.
+[CollectionDefinition(nameof(LongSessionTests), DisableParallelization = true)]
+[Collection(nameof(LongSessionTests))]
 public class LongSessionTests
 {
     private const int FramesPerHour = 60 * 60 * 60;
