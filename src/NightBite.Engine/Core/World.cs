@@ -5,7 +5,8 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// The running game: objects, clock, scheduler and the engine's systems, stepped one frame at a time by a host.
-/// Frame order: time, Start of new behaviours, finished web requests (their results and Completed handlers),
+/// Everything made in a world stays in it, so two worlds can run side by side, each on its own thread.
+/// Frame order: time, Start of new behaviours, this world's finished web requests (their results and Completed handlers),
 /// scheduled calls and routines, tweens, Update, animators, LateUpdate, the collision step with its messages,
 /// widgets and their events, sound, then destroys and a pending scene load are applied. The renderer reads the result after the step.
 /// </summary>
