@@ -1,4 +1,5 @@
 using NightBite.Game.Sound;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

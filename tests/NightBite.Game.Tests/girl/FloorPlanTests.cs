@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Game.Girls;
+using NightBite.Game.Content.Audio;
 
 namespace NightBite.Game.Tests.Girls;
 

@@ -1,5 +1,6 @@
 using NightBite.Game.Girls;
 using NightBite.Game.Sound;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

@@ -3,6 +3,7 @@ using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
+using NightBite.Game.Hud;
 
 namespace NightBite.Game.Tests.Content.Ui;
 
@@ -12,7 +13,6 @@ public class FightHudBuilderTests
     private static (HeadlessHost Host, FightHudRefs Hud, GoManager Manager) Level()
     {
         HeadlessHost host = GameHost.Create();
-        GameController.Level = 1;
         FightHudRefs? hud = null;
         GoManager? manager = null;
         host.World.Scenes.Add("HudTest", () =>
