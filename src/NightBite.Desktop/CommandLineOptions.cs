@@ -1,7 +1,6 @@
 using System.Globalization;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Hud;
-using NightBite.Game.I18n;
 
 namespace NightBite.Desktop;
 

@@ -1,5 +1,3 @@
-using NightBite.Game.I18n;
-
 namespace NightBite.Desktop.Tests;
 
 public sealed class CommandLineOptionsTests

@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using NightBite.Desktop.Platform;
 using NightBite.Engine;
 using Raylib_cs;
-using NightBite.Game.Content.Audio;
 
 namespace NightBite.Desktop.Audio;
 

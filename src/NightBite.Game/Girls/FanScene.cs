@@ -1,7 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Sound;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

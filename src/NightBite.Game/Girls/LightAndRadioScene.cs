@@ -1,5 +1,4 @@
 using NightBite.Game.Sound;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

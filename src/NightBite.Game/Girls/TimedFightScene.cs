@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

@@ -1,5 +1,3 @@
-using NightBite.Game.Core;
-
 namespace NightBite.Game.Hud;
 
 /// <summary>What the level's try-out panel offers.</summary>

@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Content.Data;
 
 namespace NightBite.Game.Hud;
 

@@ -3,7 +3,6 @@ using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
 using NightBite.Game.Sound;
-using NightBite.Game.Hud;
 
 namespace NightBite.Game.Level;
 

@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Core;
 using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;

@@ -1,5 +1,3 @@
-using NightBite.Game.Content.Audio;
-
 namespace NightBite.Engine.Tests.Audio;
 
 public class AudioSourceTests

@@ -1,4 +1,3 @@
-using NightBite.Engine;
 using NightBite.TestSupport;
 
 namespace NightBite.Engine.Tests.Core;

@@ -1,5 +1,3 @@
-using NightBite.Game.Content.Audio;
-
 namespace NightBite.Game.Tests.Content;
 
 /// <summary>Measurements of a clip's samples: levels, steps and the power at chosen frequencies.</summary>

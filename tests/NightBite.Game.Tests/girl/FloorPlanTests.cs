@@ -1,6 +1,5 @@
 using System.Numerics;
 using NightBite.Game.Girls;
-using NightBite.Game.Content.Audio;
 
 namespace NightBite.Game.Tests.Girls;
 

@@ -5,7 +5,6 @@ using NightBite.Game.Girls;
 using NightBite.Game.Hud;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

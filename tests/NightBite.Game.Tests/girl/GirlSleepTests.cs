@@ -1,6 +1,5 @@
 using NightBite.Game.Girls;
 using NightBite.Game.Sound;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

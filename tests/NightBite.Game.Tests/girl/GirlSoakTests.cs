@@ -5,7 +5,6 @@ using NightBite.Game.Content.Models;
 using NightBite.Game.Girls;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

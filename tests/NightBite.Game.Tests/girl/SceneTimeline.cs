@@ -1,5 +1,4 @@
 using System.Numerics;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

@@ -4,7 +4,6 @@ using NightBite.Game.Content.Scenes;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;
 using NightBite.TestSupport;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Level;
 

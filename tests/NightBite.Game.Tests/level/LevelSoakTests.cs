@@ -3,7 +3,6 @@ using NightBite.Engine;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Level;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Level;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Level;
 

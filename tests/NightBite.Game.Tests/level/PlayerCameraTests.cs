@@ -1,7 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Level;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Level;
 

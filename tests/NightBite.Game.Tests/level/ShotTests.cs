@@ -4,7 +4,6 @@ using NightBite.Game.Girls;
 using NightBite.Game.Level;
 using NightBite.Game.Ui;
 using NightBite.TestSupport;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Level;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using NightBite.Game.Level;
 
 namespace NightBite.Game.Content.Data;
 

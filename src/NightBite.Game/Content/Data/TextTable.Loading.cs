@@ -1,5 +1,3 @@
-using NightBite.Game.Level;
-
 namespace NightBite.Game.Content.Data;
 
 /// <summary>Texts of the loading screen.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Content.Icons;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using NightBite.Engine;
-using NightBite.Game.Level;
 using P = NightBite.Game.Content.Models.RoomPalette;
 
 namespace NightBite.Game.Content.Models;

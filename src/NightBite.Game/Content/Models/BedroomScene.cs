@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Level;
 
 namespace NightBite.Game.Content.Models;
 

@@ -1,5 +1,3 @@
-using NightBite.Game.Core;
-
 namespace NightBite.Game.Content.Models;
 
 /// <summary>What makes a character herself whatever she wears: hair style, skin, hair and lip colours ("#RRGGBB").</summary>

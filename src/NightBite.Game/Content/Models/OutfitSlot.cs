@@ -1,5 +1,3 @@
-using NightBite.Game.Core;
-
 namespace NightBite.Game.Content.Models;
 
 /// <summary>The material slots every outfit's material list has, in this order.</summary>

@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Level;
 using static NightBite.Game.Content.Models.ModelColors;
 
 namespace NightBite.Game.Content.Models;

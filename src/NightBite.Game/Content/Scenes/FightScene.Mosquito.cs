@@ -4,7 +4,6 @@ using NightBite.Game.Content.Animation;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Level;
-using NightBite.Game.Hud;
 
 namespace NightBite.Game.Content.Scenes;
 

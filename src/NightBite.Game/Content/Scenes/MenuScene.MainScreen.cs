@@ -2,7 +2,6 @@ using NightBite.Engine;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.I18n;
 using NightBite.Game.Menu;
-using NightBite.Game.Core;
 
 namespace NightBite.Game.Content.Scenes;
 

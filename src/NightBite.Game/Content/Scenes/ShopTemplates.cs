@@ -2,7 +2,6 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
-using NightBite.Game.Menu;
 
 namespace NightBite.Game.Content.Scenes;
 

@@ -1,9 +1,7 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Scenes;
-using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
-using NightBite.Game.Hud;
 
 namespace NightBite.Game.Tests.Content.Ui;
 
