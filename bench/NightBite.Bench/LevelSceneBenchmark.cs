@@ -17,7 +17,6 @@ public class LevelSceneBenchmark
         Log.Enabled = false;
         host = GameHost.Create();
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.LoadScene("Fight");
 
         // Measured in play, not paused behind the level's briefing.

@@ -24,7 +24,6 @@ public class MosquitoFrameBenchmark
         Log.Enabled = false;
         host = GameHost.Create();
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.LoadScene("Fight");
         host.PastBriefing();
         host.RunFrames(2);

@@ -13,15 +13,10 @@ public sealed class SceneRendererTests : IDisposable
 {
     private static readonly Color Backdrop = new(0f, 0f, 0.2f);
     private readonly SceneShot shot;
-    private readonly Color ambientBefore = RenderSettings.AmbientLight;
 
     public SceneRendererTests(DisplayFixture display) => shot = new SceneShot(display);
 
-    public void Dispose()
-    {
-        RenderSettings.AmbientLight = ambientBefore;
-        shot.Dispose();
-    }
+    public void Dispose() => shot.Dispose();
 
     [Fact]
     public void ObjectsAppearWhereTheEngineSeesThemAndHiddenOnesDoNot()
@@ -194,8 +189,8 @@ public sealed class SceneRendererTests : IDisposable
 
     private void NewWorld(Color ambient)
     {
-        RenderSettings.AmbientLight = ambient;
         World.Current = new World();
+        RenderSettings.AmbientLight = ambient;
     }
 
     private static Camera AddCamera(float depth = 0f)

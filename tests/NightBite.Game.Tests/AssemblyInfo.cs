@@ -1,5 +1,2 @@
-// Scene tests share the engine's current world, so they run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
-// Each test starts without a world and leaves no host folder behind.
+// Each test starts without a world on its thread and leaves no host folder behind.
 [assembly: NightBite.TestSupport.EndHostsAfterEachTest]

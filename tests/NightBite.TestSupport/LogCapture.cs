@@ -2,16 +2,25 @@ using NightBite.Engine;
 
 namespace NightBite.TestSupport;
 
-/// <summary>Collects log lines while alive, then restores the normal sink.</summary>
+/// <summary>
+/// Collects log lines while alive: those of the test's own work (its thread and what it starts), or only those of
+/// one world when given it. Tests running beside it keep their own lines.
+/// </summary>
 public sealed class LogCapture : IDisposable
 {
-    private readonly bool wasEnabled = Log.Enabled;
+    private readonly World? world;
+    private readonly Action<LogLevel, string>? worldSinkBefore;
+    private readonly Lock gate = new();
 
-    /// <summary>Starts capturing.</summary>
-    public LogCapture()
+    /// <summary>Starts capturing the lines of the calling work.</summary>
+    public LogCapture() => Log.SetSink(Add);
+
+    /// <summary>Starts capturing the lines of one world.</summary>
+    public LogCapture(World world)
     {
-        Log.Enabled = true;
-        Log.SetSink((level, line) => (level == LogLevel.Error ? Errors : Infos).Add(line));
+        this.world = world;
+        worldSinkBefore = world.LogSink;
+        world.LogSink = Add;
     }
 
     /// <summary>Error lines seen.</summary>
@@ -23,7 +32,22 @@ public sealed class LogCapture : IDisposable
     /// <inheritdoc/>
     public void Dispose()
     {
-        Log.SetSink(null);
-        Log.Enabled = wasEnabled;
+        if (world is null)
+        {
+            Log.SetSink(null);
+        }
+        else
+        {
+            world.LogSink = worldSinkBefore;
+        }
+    }
+
+    // Work the test starts may log from other threads.
+    private void Add(LogLevel level, string line)
+    {
+        lock (gate)
+        {
+            (level == LogLevel.Error ? Errors : Infos).Add(line);
+        }
     }
 }

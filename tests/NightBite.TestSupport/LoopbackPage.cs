@@ -5,15 +5,30 @@ namespace NightBite.TestSupport;
 /// <summary>A web page on 127.0.0.1 that answers 200 or 503 as the test says, for the connectivity probes.</summary>
 public sealed class LoopbackPage : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
 
     /// <summary>Starts listening on a free loopback port.</summary>
     public LoopbackPage()
     {
-        int port = FreePort();
-        Url = $"http://127.0.0.1:{port}/";
-        listener.Prefixes.Add(Url);
-        listener.Start();
+        // A port found free may be taken by a page of a test running beside this one before it is bound; take another.
+        for (int attempt = 1; ; attempt++)
+        {
+            var candidate = new HttpListener();
+            string url = $"http://127.0.0.1:{FreePort()}/";
+            candidate.Prefixes.Add(url);
+            try
+            {
+                candidate.Start();
+                listener = candidate;
+                Url = url;
+                break;
+            }
+            catch (HttpListenerException) when (attempt < 5)
+            {
+                candidate.Close();
+            }
+        }
+
         _ = Serve();
     }
 

@@ -10,6 +10,7 @@ internal sealed partial class SceneRenderer
 {
     private void Collect(World world)
     {
+        ambient = world.AmbientLight;
         IReadOnlyList<GameObject> roots = world.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
@@ -155,7 +156,6 @@ internal sealed partial class SceneRenderer
 
     private void SetLights(Vector3 eye)
     {
-        NightBite.Engine.Color ambient = RenderSettings.AmbientLight;
         Vector3 sunDirection = -Vector3.UnitY;
         Vector3 sunColor = Vector3.Zero;
         float brightest = -1f;

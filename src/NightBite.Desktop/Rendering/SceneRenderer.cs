@@ -36,6 +36,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly Vector3[] pointColors = new Vector3[LitShader.MaxPointLights];
     private readonly float[] pointRanges = new float[LitShader.MaxPointLights];
     private readonly float[] pointScores = new float[LitShader.MaxPointLights];
+    private NightBite.Engine.Color ambient;
     private bool depthClearWarned;
 
     /// <summary>Creates the renderer; needs an open window.</summary>

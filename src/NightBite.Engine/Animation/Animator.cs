@@ -93,7 +93,7 @@ public sealed partial class Animator : Behaviour
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        system = World.Current.Animation;
+        system = World.Animation;
         system.Add(this);
     }
 

@@ -104,7 +104,7 @@ public sealed class AudioSource : Behaviour
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        system = World.Current.Audio;
+        system = World.Audio;
         system.Register(this);
         if (PlayOnAwake)
         {

@@ -8,10 +8,15 @@ namespace NightBite.Engine;
 public sealed class AudioSystem
 {
     private readonly List<AudioSource> sources = new(32);
-    private IAudioOutput output = new SilentAudioOutput();
+    private readonly FrameClock clock;
+    private IAudioOutput output;
 
-    /// <summary>Creates the system with full volume levels and a silent output.</summary>
-    public AudioSystem() => Volumes.Changed += RefreshVolumes;
+    internal AudioSystem(FrameClock clock)
+    {
+        this.clock = clock;
+        output = Timed(new SilentAudioOutput());
+        Volumes.Changed += RefreshVolumes;
+    }
 
     /// <summary>
     /// Where sound goes; a <see cref="SilentAudioOutput"/> (which keeps time and records nothing) until a host sets
@@ -33,7 +38,7 @@ public sealed class AudioSystem
                 sources[i].Stop();
             }
 
-            output = value;
+            output = Timed(value);
         }
     }
 
@@ -54,6 +59,17 @@ public sealed class AudioSystem
         {
             sources[i].ForgetFinishedVoices();
         }
+    }
+
+    // A silent or recording output times its voices by this world's clock.
+    private IAudioOutput Timed(IAudioOutput value)
+    {
+        if (value is ISimulatedOutput simulated)
+        {
+            simulated.Voices.Clock = clock;
+        }
+
+        return value;
     }
 
     private void RefreshVolumes()

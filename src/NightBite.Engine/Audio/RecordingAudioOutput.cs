@@ -5,7 +5,7 @@ namespace NightBite.Engine;
 /// and lets a voice sound for its clip's length in the world's real (unscaled) time; looping voices sound until
 /// stopped. The record keeps the last <see cref="Capacity"/> starts, so a long session does not grow it.
 /// </summary>
-public sealed class RecordingAudioOutput : IAudioOutput
+public sealed class RecordingAudioOutput : IAudioOutput, ISimulatedOutput
 {
     /// <summary>How many starts a recorder keeps unless told otherwise.</summary>
     public const int DefaultCapacity = 256;
@@ -38,11 +38,13 @@ public sealed class RecordingAudioOutput : IAudioOutput
     /// <summary>Forgets the recorded starts; voices keep sounding.</summary>
     public void Clear() => played.Clear();
 
+    SimulatedVoices ISimulatedOutput.Voices => voices;
+
     /// <inheritdoc/>
     public int Start(AudioClip clip, float volume, bool loop)
     {
         int voice = voices.Start(clip, volume, loop);
-        played.Add(new PlayedSound(voice, clip.Name, volume, loop, World.Current.Clock.FrameCount));
+        played.Add(new PlayedSound(voice, clip.Name, volume, loop, voices.Frame));
         return voice;
     }
 

@@ -1,8 +1,9 @@
 namespace NightBite.Engine;
 
 /// <summary>
-/// Voices that sound for their clip's length without producing sound, timed by the current world's clock in
-/// real (unscaled) seconds, since sound does not pause with the game's time scale. Looping voices sound until stopped.
+/// Voices that sound for their clip's length without producing sound, timed by the clock of the world whose output
+/// they are, in real (unscaled) seconds, since sound does not pause with the game's time scale. Looping voices sound
+/// until stopped.
 /// </summary>
 internal sealed class SimulatedVoices
 {
@@ -11,7 +12,12 @@ internal sealed class SimulatedVoices
 
     public int Count => voices.Count;
 
-    private static double Now => World.Current.Clock.UnscaledElapsed;
+    /// <summary>The clock of the world the output was given to; none before that.</summary>
+    public FrameClock? Clock { get; set; }
+
+    public int Frame => Clock?.FrameCount ?? 0;
+
+    private double Now => Clock?.UnscaledElapsed ?? 0.0;
 
     public int Start(AudioClip clip, float volume, bool loop)
     {

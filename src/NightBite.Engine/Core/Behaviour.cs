@@ -30,7 +30,12 @@ public abstract class Behaviour : Component
             }
 
             enabled = value;
-            World.Current.Lifecycle.EnabledChanged(this);
+
+            // Before it is attached a behaviour has no world yet, and nothing to call.
+            if (IsAttached)
+            {
+                World.Lifecycle.EnabledChanged(this);
+            }
         }
     }
 
@@ -42,32 +47,32 @@ public abstract class Behaviour : Component
 
     /// <summary>Calls a method of this behaviour by name after a delay in scaled seconds.</summary>
     public void Invoke(string methodName, float delaySeconds) =>
-        World.Current.Scheduler.Schedule(this, methodName, delaySeconds, -1f);
+        World.Scheduler.Schedule(this, methodName, delaySeconds, -1f);
 
     /// <summary>Calls a method of this behaviour by name after a delay, then every interval seconds.</summary>
     public void InvokeRepeating(string methodName, float delaySeconds, float intervalSeconds) =>
-        World.Current.Scheduler.Schedule(this, methodName, delaySeconds, Math.Max(intervalSeconds, 0.0001f));
+        World.Scheduler.Schedule(this, methodName, delaySeconds, Math.Max(intervalSeconds, 0.0001f));
 
     /// <summary>Cancels every scheduled call of this behaviour.</summary>
-    public void CancelInvoke() => World.Current.Scheduler.Cancel(this, null);
+    public void CancelInvoke() => World.Scheduler.Cancel(this, null);
 
     /// <summary>Cancels the scheduled calls of one method of this behaviour.</summary>
-    public void CancelInvoke(string methodName) => World.Current.Scheduler.Cancel(this, methodName);
+    public void CancelInvoke(string methodName) => World.Scheduler.Cancel(this, methodName);
 
     /// <summary>True when a call of the method is scheduled.</summary>
-    public bool IsInvoking(string methodName) => World.Current.Scheduler.IsScheduled(this, methodName);
+    public bool IsInvoking(string methodName) => World.Scheduler.IsScheduled(this, methodName);
 
     /// <summary>True when any call of this behaviour is scheduled.</summary>
-    public bool IsInvoking() => World.Current.Scheduler.IsScheduled(this, null);
+    public bool IsInvoking() => World.Scheduler.IsScheduled(this, null);
 
     /// <summary>Starts a routine that runs now up to its first wait and resumes on later frames.</summary>
-    public Coroutine StartCoroutine(IEnumerator routine) => World.Current.Scheduler.StartRoutine(this, routine);
+    public Coroutine StartCoroutine(IEnumerator routine) => World.Scheduler.StartRoutine(this, routine);
 
     /// <summary>Stops a routine started by this behaviour.</summary>
-    public void StopCoroutine(Coroutine? routine) => World.Current.Scheduler.StopRoutine(routine);
+    public void StopCoroutine(Coroutine? routine) => World.Scheduler.StopRoutine(routine);
 
     /// <summary>Stops every routine started by this behaviour.</summary>
-    public void StopAllCoroutines() => World.Current.Scheduler.StopRoutines(this);
+    public void StopAllCoroutines() => World.Scheduler.StopRoutines(this);
 
     /// <summary>Called once when the behaviour first becomes active, after the scene or template has set its fields.</summary>
     protected virtual void Awake()
@@ -139,7 +144,7 @@ public abstract class Behaviour : Component
 
     internal void RunCollisionEnter(Collision collision) => OnCollisionEnter(collision);
 
-    internal override void OnAttached() => World.Current.Lifecycle.Attached(this);
+    internal override void OnAttached() => World.Lifecycle.Attached(this);
 
-    internal override void OnHierarchyActiveChanged(bool active) => World.Current.Lifecycle.ActiveChanged(this, active);
+    internal override void OnHierarchyActiveChanged(bool active) => World.Lifecycle.ActiveChanged(this, active);
 }

@@ -8,6 +8,9 @@ public abstract class Component : EngineObject
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject => owner ?? throw new InvalidOperationException("Component is not attached to an object.");
 
+    /// <summary>The world of the owning object.</summary>
+    public override World World => GameObject.World;
+
     /// <summary>The transform of the owning object.</summary>
     public Transform Transform => GameObject.Transform;
 
@@ -36,6 +39,8 @@ public abstract class Component : EngineObject
     /// <summary>The first component of type T on the owning object or its ancestors.</summary>
     public T? GetComponentInParent<T>()
         where T : class => GameObject.GetComponentInParent<T>();
+
+    internal bool IsAttached => owner is not null;
 
     internal void Attach(GameObject go)
     {

@@ -12,8 +12,17 @@ public abstract class EngineObject
     /// <summary>True when Destroy has been requested, even if the frame has not ended yet.</summary>
     public bool IsDestroyRequested { get; internal set; }
 
-    /// <summary>Destroys a game object (with its children) or a component at the end of the current frame.</summary>
-    public static void Destroy(EngineObject? target) => World.Current.RequestDestroy(target);
+    /// <summary>The world the object was made in; it lives, is stepped and is destroyed there only.</summary>
+    public abstract World World { get; }
+
+    /// <summary>Destroys a game object (with its children) or a component at the end of its world's frame.</summary>
+    public static void Destroy(EngineObject? target)
+    {
+        if (target is not null)
+        {
+            target.World.RequestDestroy(target);
+        }
+    }
 
     /// <summary>Destroys a game object or component after a delay in scaled seconds.</summary>
     public static void Destroy(EngineObject? target, float delaySeconds)
@@ -29,7 +38,7 @@ public abstract class EngineObject
             return;
         }
 
-        World.Current.Scheduler.ScheduleDestroy(target, delaySeconds);
+        target.World.Scheduler.ScheduleDestroy(target, delaySeconds);
     }
 
     /// <summary>Marks a root game object (or the root of a component's object) to survive scene loads.</summary>
@@ -43,7 +52,7 @@ public abstract class EngineObject
         };
         if (go is not null)
         {
-            World.Current.MarkPersistent(go.Transform.Root.GameObject);
+            go.World.MarkPersistent(go.Transform.Root.GameObject);
         }
     }
 

@@ -8,15 +8,16 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> components = new(4);
     private bool activeSelf = true;
 
-    /// <summary>Creates an empty object at the root of the current scene.</summary>
+    /// <summary>Creates an empty object at the root of this thread's current world, to which it belongs from now on.</summary>
     public GameObject(string name = "GameObject")
     {
+        World = World.Current;
         Name = name;
         Transform = new Transform();
         Transform.Attach(this);
         components.Add(Transform);
         ActiveInHierarchy = true;
-        World.Current.Register(this);
+        World.Register(this);
     }
 
     /// <summary>Creates an object as a child of a parent transform.</summary>
@@ -25,6 +26,9 @@ public sealed class GameObject : EngineObject
     {
         Transform.SetParent(parent, false);
     }
+
+    /// <inheritdoc/>
+    public override World World { get; }
 
     /// <summary>The object's transform; always its first component.</summary>
     public Transform Transform { get; }

@@ -121,7 +121,7 @@ internal sealed class Lifecycle
     private static void Disable(Behaviour b)
     {
         b.IsEnabledCalled = false;
-        World.Current.Scheduler.StopRoutines(b);
+        b.World.Scheduler.StopRoutines(b);
         b.RunOnDisable();
     }
 

@@ -19,9 +19,6 @@ public sealed class Transform : Component
     /// <summary>Grows whenever this transform's world pose may have changed (its own or an ancestor's); colliders keep their shapes by it.</summary>
     internal int Version { get; private set; }
 
-    /// <summary>Grows whenever any transform's world pose may have changed; main thread only.</summary>
-    internal static int ChangeCount { get; private set; }
-
     /// <summary>The direct children in order of attachment.</summary>
     public IReadOnlyList<Transform> Children => children;
 
@@ -289,6 +286,11 @@ public sealed class Transform : Component
             throw new InvalidOperationException("A transform cannot become a child of its own descendant.");
         }
 
+        if (parent is not null && parent.GameObject.World != GameObject.World)
+        {
+            throw new InvalidOperationException("A transform cannot become a child of another world's object.");
+        }
+
         Vector3 pos = Position;
         Quaternion rot = WorldRotation;
         Vector3 scale = LossyScale;
@@ -296,7 +298,7 @@ public sealed class Transform : Component
         Parent?.RemoveChild(this);
         Parent = parent;
         parent?.children.Add(this);
-        World.Current.RootChanged(GameObject, wasRoot, parent is null);
+        GameObject.World.RootChanged(GameObject, wasRoot, parent is null);
         if (worldPositionStays)
         {
             Position = pos;
@@ -345,7 +347,7 @@ public sealed class Transform : Component
 
         dirty = true;
         Version++;
-        ChangeCount++;
+        GameObject.World.Physics.PoseChanges++;
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();

@@ -21,6 +21,29 @@ public sealed partial class World
     /// <summary>The single instances of the scene's managers and of the world-wide controllers and catalogues.</summary>
     public InstanceRegistry Instances { get; } = new();
 
+    /// <summary>Where this world's log lines go; null passes them on as <see cref="Log"/> tells.</summary>
+    public Action<LogLevel, string>? LogSink { get; set; }
+
+    /// <summary>Light that reaches every surface; <see cref="RenderSettings.AmbientLight"/> reads it.</summary>
+    public Color AmbientLight { get; set; } = RenderSettings.DefaultAmbientLight;
+
+    /// <summary>
+    /// The world's own value of a type, made on first use: the game keeps there what belongs to one game, so a new
+    /// world starts with fresh values and two worlds never share them.
+    /// </summary>
+    public T Get<T>()
+        where T : class, new()
+    {
+        T? value = Instances.Get<T>();
+        if (value is null)
+        {
+            value = new T();
+            Instances.Set(value);
+        }
+
+        return value;
+    }
+
     /// <summary>
     /// The preference store; opened in <see cref="DeviceFacts.PersistentDataPath"/> on first use (and again after it is
     /// set to null). Whichever store is in use also keeps the sound's volume levels.

@@ -1,19 +1,25 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace NightBite.Engine;
 
 /// <summary>
 /// The running game: objects, clock, scheduler and the engine's systems, stepped one frame at a time by a host.
-/// Frame order: time, Start of new behaviours, finished web requests (their results and Completed handlers),
+/// Everything made in a world stays in it, so two worlds can run side by side, each on its own thread.
+/// Frame order: time, Start of new behaviours, this world's finished web requests (their results and Completed handlers),
 /// scheduled calls and routines, tweens, Update, animators, LateUpdate, the collision step with its messages,
 /// widgets and their events, sound, then destroys and a pending scene load are applied. The renderer reads the result after the step.
 /// </summary>
 public sealed partial class World
 {
+    // Per thread, so games stepped side by side on two threads each see their own.
+    [ThreadStatic]
     private static World? current;
+
     private readonly List<GameObject> roots = new(64);
     private readonly List<EngineObject> destroyQueue = new(16);
     private readonly List<EngineObject> destroying = new(16);
+    private readonly ConcurrentQueue<WebOperation> finishedRequests = new();
 
     /// <summary>Creates an empty world with its own clock and systems.</summary>
     public World()
@@ -24,12 +30,15 @@ public sealed partial class World
         Tweens = new TweenRunner();
         Physics = new PhysicsWorld();
         Animation = new AnimationSystem();
-        Ui = new UiSystem();
-        Audio = new AudioSystem();
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem(Clock);
         Scenes = new SceneLoader(this);
     }
 
-    /// <summary>The world the game's static helpers act on; a host sets it before stepping. Reading it before any host has set one fails.</summary>
+    /// <summary>
+    /// The world this thread's static helpers act on and new objects join; a host sets it before it steps or builds.
+    /// Each thread has its own. Reading it before any host has set one on this thread fails.
+    /// </summary>
     [AllowNull]
     public static World Current
     {
@@ -38,7 +47,10 @@ public sealed partial class World
         set => current = value;
     }
 
-    /// <summary>Stops a world from being the current one, if it is; hosts call it when they end.</summary>
+    /// <summary>This thread's current world, or null; for code that works with or without one.</summary>
+    internal static World? CurrentOrNull => current;
+
+    /// <summary>Stops a world from being this thread's current one, if it is; hosts call it when they end.</summary>
     public static void Release(World world)
     {
         if (ReferenceEquals(current, world))
@@ -82,7 +94,7 @@ public sealed partial class World
         current = this;
         Clock.Advance(realSeconds);
         Lifecycle.RunStarts();
-        WebRequest.DeliverFinished();
+        DeliverFinishedRequests();
         Scheduler.Step();
         Tweens.Step(Clock);
         Lifecycle.RunUpdates();
@@ -102,6 +114,17 @@ public sealed partial class World
     public void EndDeferredAwake() => Lifecycle.EndDefer();
 
     internal void Register(GameObject go) => roots.Add(go);
+
+    /// <summary>Queues a request of this world that has ended, from whichever thread fetched it.</summary>
+    internal void RequestFinished(WebOperation op) => finishedRequests.Enqueue(op);
+
+    private void DeliverFinishedRequests()
+    {
+        while (finishedRequests.TryDequeue(out WebOperation? op))
+        {
+            op.Deliver();
+        }
+    }
 
     internal void RootChanged(GameObject go, bool wasRoot, bool isRoot)
     {

@@ -7,10 +7,14 @@ namespace NightBite.Engine;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    // The hosts each thread has made and not yet ended; an after-test clean-up ends its own thread's only.
+    [ThreadStatic]
+    private static List<HeadlessHost>? madeOnThisThread;
+
     private bool disposed;
 
     /// <summary>
-    /// Creates a host with a fresh world (the current one from now on) that records what it plays (a
+    /// Creates a host with a fresh world (this thread's current one from now on) that records what it plays (a
     /// <see cref="RecordingAudioOutput"/>) and keeps its files in <see cref="DataFolder"/>; the configure action
     /// registers scenes and content.
     /// </summary>
@@ -23,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         World.Device.PersistentDataPath = DataFolder;
         World.Audio.Output = new RecordingAudioOutput();
         World.Random.Seed(seed);
+        (madeOnThisThread ??= new List<HeadlessHost>()).Add(this);
         configure?.Invoke(World);
     }
 
@@ -83,16 +88,27 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>
-    /// Ends every host made so far, disposed or not: no world stays current and every host's data folder is deleted.
-    /// Test frameworks call it after each test, so a test that never disposes its host leaves nothing behind either.
+    /// Ends every host made on this thread, disposed or not: no world stays current on it and their data folders are
+    /// deleted. Hosts of other threads run on. Test frameworks call it after each test, on the test's thread, so a
+    /// test that never disposes its host leaves nothing behind either.
     /// </summary>
     public static void EndAll()
     {
         World.Current = null;
-        ScratchFolders.DeleteAll();
+        List<HeadlessHost>? hosts = madeOnThisThread;
+        madeOnThisThread = null;
+        if (hosts is null)
+        {
+            return;
+        }
+
+        foreach (HeadlessHost host in hosts)
+        {
+            host.Dispose();
+        }
     }
 
-    /// <summary>Ends the host: its world stops being the current one and its data folder is deleted.</summary>
+    /// <summary>Ends the host: its world stops being this thread's current one and its data folder is deleted.</summary>
     public void Dispose()
     {
         if (disposed)
@@ -102,6 +118,7 @@ public sealed class HeadlessHost : IDisposable
 
         disposed = true;
         World.Release(World);
+        madeOnThisThread?.Remove(this);
         ScratchFolders.Delete(DataFolder);
     }
 }

@@ -12,7 +12,6 @@ internal static class ScratchFolders
 {
     private const string Prefix = "nightbite-run-";
     private static readonly Lock Gate = new();
-    private static readonly List<string> Made = new();
     private static string? root;
     private static int next;
 
@@ -22,38 +21,12 @@ internal static class ScratchFolders
         lock (Gate)
         {
             root ??= StartRun();
-            string folder = Directory.CreateDirectory(Path.Combine(root, $"{purpose}-{++next}")).FullName;
-            Made.Add(folder);
-            return folder;
+            return Directory.CreateDirectory(Path.Combine(root, $"{purpose}-{++next}")).FullName;
         }
     }
 
     /// <summary>Deletes a folder made by <see cref="Create"/>; a folder still in use is left for the exit sweep.</summary>
-    public static void Delete(string folder)
-    {
-        lock (Gate)
-        {
-            Made.Remove(folder);
-        }
-
-        TryDelete(folder);
-    }
-
-    /// <summary>Deletes every folder made so far.</summary>
-    public static void DeleteAll()
-    {
-        string[] folders;
-        lock (Gate)
-        {
-            folders = [.. Made];
-            Made.Clear();
-        }
-
-        foreach (string folder in folders)
-        {
-            TryDelete(folder);
-        }
-    }
+    public static void Delete(string folder) => TryDelete(folder);
 
     private static string StartRun()
     {

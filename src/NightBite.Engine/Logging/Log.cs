@@ -7,35 +7,50 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The game's single log sink; lines go to standard error unless the sink is replaced or logging is switched off.</summary>
+/// <summary>
+/// The game's log. A line goes to the sink of the world current on the logging thread, when that world has one
+/// (<see cref="World.LogSink"/>); else to the sink of the work that logs it (<see cref="SetSink"/>), which follows
+/// that work into the tasks and threads it starts; else to the process's sink, standard error unless replaced.
+/// </summary>
 public static class Log
 {
-    private static Action<LogLevel, string> sink = DefaultSink;
+    private static readonly AsyncLocal<Action<LogLevel, string>?> WorkSink = new();
+    private static volatile Action<LogLevel, string> processSink = WriteToStandardError;
 
-    /// <summary>When false, every line is dropped (release builds switch this off).</summary>
+    /// <summary>
+    /// When false, the lines that would reach the process's sink are dropped (a benchmark switches this off); a
+    /// world's or a work's own sink still gets its lines.
+    /// </summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>Replaces where lines go; pass null to restore standard error.</summary>
-    public static void SetSink(Action<LogLevel, string>? newSink) => sink = newSink ?? DefaultSink;
+    /// <summary>
+    /// Sends the lines of the calling work (this thread, and the tasks and threads it starts from now on) to a sink
+    /// of its own; pass null to stop. Lines of a world with its own sink still go there.
+    /// </summary>
+    public static void SetSink(Action<LogLevel, string>? newSink) => WorkSink.Value = newSink;
+
+    /// <summary>Replaces the process's sink, where lines go that no world or work takes; pass null to restore standard error.</summary>
+    public static void SetProcessSink(Action<LogLevel, string>? newSink) => processSink = newSink ?? WriteToStandardError;
 
     /// <summary>Writes an information line.</summary>
-    public static void Info(string message)
-    {
-        if (Enabled)
-        {
-            sink(LogLevel.Info, message);
-        }
-    }
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
     /// <summary>Writes an error line.</summary>
-    public static void Error(string message)
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    private static void Write(LogLevel level, string message)
     {
-        if (Enabled)
+        Action<LogLevel, string>? sink = World.CurrentOrNull?.LogSink ?? WorkSink.Value;
+        if (sink is not null)
         {
-            sink(LogLevel.Error, message);
+            sink(level, message);
+        }
+        else if (Enabled)
+        {
+            processSink(level, message);
         }
     }
 
-    private static void DefaultSink(LogLevel level, string message) =>
+    private static void WriteToStandardError(LogLevel level, string message) =>
         Console.Error.WriteLine(level == LogLevel.Error ? "[error] " + message : "[info] " + message);
 }

@@ -45,9 +45,6 @@ public abstract class Collider : Behaviour
     /// <summary>The axis-aligned box around the collider's shape in world space.</summary>
     public Bounds Bounds => WorldShape().Bounds;
 
-    /// <summary>Grows whenever any collider's own shape settings change; with the transforms' count it tells queries whether anything moved.</summary>
-    internal static int ShapeChangeCount { get; private set; }
-
     /// <summary>Identity of the collider within its world, given when it first joins; keys its pairs.</summary>
     internal int PhysicsId { get; set; }
 
@@ -88,13 +85,18 @@ public abstract class Collider : Behaviour
     private protected void ShapeChanged()
     {
         shapeVersion++;
-        ShapeChangeCount++;
+
+        // Only a collider in a world sits in its query grid; one that joins later is placed as it joins.
+        if (world is not null)
+        {
+            world.ShapeChanges++;
+        }
     }
 
     /// <summary>Joins the world's colliders.</summary>
     protected sealed override void OnEnable()
     {
-        world = World.Current.Physics;
+        world = World.Physics;
         world.Add(this);
     }
 

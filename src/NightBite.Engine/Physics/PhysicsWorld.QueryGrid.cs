@@ -20,6 +20,12 @@ public sealed partial class PhysicsWorld
     private int syncedShapes = -1;
     private int queryGridBuiltFor = -1;
 
+    /// <summary>Grows whenever a transform of this world may have moved; with the shape count it tells queries whether anything did.</summary>
+    internal int PoseChanges { get; set; }
+
+    /// <summary>Grows whenever the shape settings of one of this world's colliders change.</summary>
+    internal int ShapeChanges { get; set; }
+
     /// <summary>The shape a query or step uses: the kept one with the grids, a fresh one for the every-pair reference.</summary>
     private WorldShape ShapeOf(Collider c) => UseBroadPhase ? c.CurrentShape() : c.WorldShape();
 
@@ -70,8 +76,8 @@ public sealed partial class PhysicsWorld
 
     private void SyncQueryGrid()
     {
-        int transforms = Transform.ChangeCount;
-        int shapes = Collider.ShapeChangeCount;
+        int transforms = PoseChanges;
+        int shapes = ShapeChanges;
         if (syncedMembership == membershipVersion && syncedTransforms == transforms && syncedShapes == shapes)
         {
             return;

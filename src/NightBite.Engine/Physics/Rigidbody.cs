@@ -55,7 +55,7 @@ public sealed class Rigidbody : Behaviour
     /// <summary>Joins the world's bodies.</summary>
     protected override void OnEnable()
     {
-        world = World.Current.Physics;
+        world = World.Physics;
         world.Add(this);
     }
 

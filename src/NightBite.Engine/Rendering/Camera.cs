@@ -36,8 +36,8 @@ public sealed class Camera : Behaviour
     /// <summary>The ray from the camera through a pointer position in window pixels (origin top-left).</summary>
     public Ray ScreenPointToRay(System.Numerics.Vector2 pointer)
     {
-        float width = Math.Max(1, DeviceInfo.ScreenWidth);
-        float height = Math.Max(1, DeviceInfo.ScreenHeight);
+        float width = Math.Max(1, World.Device.ScreenWidth);
+        float height = Math.Max(1, World.Device.ScreenHeight);
         float x = (2f * pointer.X / width) - 1f;
         float y = 1f - (2f * pointer.Y / height);
         float tan = MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);

@@ -114,6 +114,8 @@ public sealed class SceneLoader
 
     private void Activate(int index)
     {
+        // The scene's objects join this world, whichever world the thread last stepped.
+        World.Current = world;
         world.DestroySceneObjects();
         world.Tweens.DropDead();
         var scene = new Scene(buildList[index].Name, index);

@@ -110,7 +110,7 @@ public static class TransformTweens
     private static TweenState Rent(Transform transform, TweenChannel channel, TweenMotion motion, float duration)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        return World.Current.Tweens.Rent(transform, duration, channel, motion);
+        return transform.World.Tweens.Rent(transform, duration, channel, motion);
     }
 
     private static Tween Lerp(Transform transform, TweenChannel channel, Vector4 to, float duration, byte axes)

@@ -154,9 +154,10 @@ public readonly struct Tween : IEquatable<Tween>
 
     private static Tween Value(EngineObject owner, Delegate getter, Delegate setter, TweenChannel channel, Vector4 to, float duration)
     {
+        ArgumentNullException.ThrowIfNull(owner);
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
-        TweenState s = World.Current.Tweens.Rent(owner, duration, channel, TweenMotion.Lerp);
+        TweenState s = owner.World.Tweens.Rent(owner, duration, channel, TweenMotion.Lerp);
         s.Getter = getter;
         s.Setter = setter;
         s.To = to;

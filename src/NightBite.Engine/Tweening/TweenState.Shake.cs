@@ -26,7 +26,7 @@ internal sealed partial class TweenState
 
     /// <summary>
     /// Draws the shake's stops once at its start: one stop per vibration, alternating sides, with randomness
-    /// (0 to 180) blending each axis toward a random side drawn from the game's random source.
+    /// (0 to 180) blending each axis toward a random side drawn from the owner's world's random source.
     /// </summary>
     private void PrepareShake()
     {
@@ -42,19 +42,20 @@ internal sealed partial class TweenState
         }
 
         float mix = Mathf.Clamp(Randomness, 0f, 180f) / 180f;
+        RandomSource random = Owner.World.Random;
         for (int k = 0; k < shakeCount; k++)
         {
             float side = (k & 1) == 0 ? 1f : -1f;
             float fade = FadeOut ? 1f - ((float)k / shakeCount) : 1f;
             // No draws without randomness, so a plain shake leaves the random sequence untouched.
             Vector3 dir = mix > 0f
-                ? new Vector3(Blend(side, mix), Blend(side, mix), Blend(side, mix))
+                ? new Vector3(Blend(random, side, mix), Blend(random, side, mix), Blend(random, side, mix))
                 : new Vector3(side);
             shakePoints[k] = Strength * dir * fade;
         }
     }
 
-    private static float Blend(float side, float mix) => side + ((GameRandom.Range(-1f, 1f) - side) * mix);
+    private static float Blend(RandomSource random, float side, float mix) => side + ((random.Range(-1f, 1f) - side) * mix);
 
     /// <summary>The offset at eased progress e: from rest through each stop and back to rest, smoothly.</summary>
     private Vector3 ShakeOffset(float e)

@@ -21,8 +21,8 @@ public sealed class ActionShortcut : UiBehaviour
     internal GameObject? ClickTarget { get; set; }
 
     /// <inheritdoc/>
-    protected override void OnEnable() => World.Current.Ui.Events.AddShortcut(this);
+    protected override void OnEnable() => World.Ui.Events.AddShortcut(this);
 
     /// <inheritdoc/>
-    protected override void OnDisable() => World.Current.Ui.Events.RemoveShortcut(this);
+    protected override void OnDisable() => World.Ui.Events.RemoveShortcut(this);
 }

@@ -25,15 +25,19 @@ public sealed class Canvas : Behaviour
         set
         {
             sortOrder = value;
-            World.Current.Ui.MarkUnsorted();
+            // A canvas not yet on an object is sorted when it is enabled.
+            if (IsAttached)
+            {
+                World.Ui.MarkUnsorted();
+            }
         }
     }
 
     /// <summary>Window pixels per canvas unit for the current screen.</summary>
-    public float ScaleFactor => ScaleFor(CurrentScreenSize);
+    public float ScaleFactor => ScaleFor(ScreenSizeOf(World));
 
     /// <summary>The visible size in canvas units for the current screen.</summary>
-    public Vector2 Size => CanvasSize(CurrentScreenSize);
+    public Vector2 Size => CanvasSize(ScreenSizeOf(World));
 
     /// <summary>The canvas's own rectangle.</summary>
     public RectTransform RectTransform => GameObject.GetComponent<RectTransform>()!;
@@ -41,9 +45,9 @@ public sealed class Canvas : Behaviour
     /// <summary>Order of registration, so canvases of equal sort order keep a stable order.</summary>
     internal long Serial { get; set; }
 
-    /// <summary>The screen size the engine knows, in pixels (never below 1).</summary>
-    internal static Vector2 CurrentScreenSize =>
-        new(Math.Max(1, DeviceInfo.ScreenWidth), Math.Max(1, DeviceInfo.ScreenHeight));
+    /// <summary>The screen size a world knows, in pixels (never below 1).</summary>
+    internal static Vector2 ScreenSizeOf(World world) =>
+        new(Math.Max(1, world.Device.ScreenWidth), Math.Max(1, world.Device.ScreenHeight));
 
     /// <summary>Window pixels per canvas unit for a screen size.</summary>
     public float ScaleFor(Vector2 screenSize)
@@ -68,10 +72,10 @@ public sealed class Canvas : Behaviour
     }
 
     /// <inheritdoc/>
-    protected override void OnEnable() => World.Current.Ui.Register(this);
+    protected override void OnEnable() => World.Ui.Register(this);
 
     /// <inheritdoc/>
-    protected override void OnDisable() => World.Current.Ui.Unregister(this);
+    protected override void OnDisable() => World.Ui.Unregister(this);
 
     internal override void OnAttached()
     {

@@ -78,7 +78,7 @@ public abstract class DragControl : UiBehaviour, IPointerDownHandler, IPointerUp
     /// <summary>Works out the outputs, runs the events and drives the target.</summary>
     protected override void Update()
     {
-        ActionMap actions = Input.Actions;
+        ActionMap actions = World.Input.Actions;
         Vector2 raw = ReadOutput(actions);
         HorizontalAxis.Value = HorizontalAxis.Inverted ? -raw.X : raw.X;
         VerticalAxis.Value = VerticalAxis.Inverted ? -raw.Y : raw.Y;

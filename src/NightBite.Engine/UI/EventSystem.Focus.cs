@@ -60,14 +60,14 @@ public sealed partial class EventSystem
         }
 
         scopes.Insert(at, scope);
-        scopesChangedFrame = Time.FrameCount;
+        scopesChangedFrame = world.Clock.FrameCount;
     }
 
     internal void CloseScope(FocusScope scope)
     {
         if (scopes.Remove(scope))
         {
-            scopesChangedFrame = Time.FrameCount;
+            scopesChangedFrame = world.Clock.FrameCount;
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class EventSystem
         {
             Navigate(top, direction);
         }
-        else if (scopesChangedFrame == Time.FrameCount)
+        else if (scopesChangedFrame == world.Clock.FrameCount)
         {
             return;
         }

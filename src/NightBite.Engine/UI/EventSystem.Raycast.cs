@@ -8,7 +8,7 @@ public sealed partial class EventSystem
     /// <summary>The top-most widget that takes hits at a point in window pixels, or null.</summary>
     public GameObject? Raycast(Vector2 screenPosition)
     {
-        Vector2 screen = Canvas.CurrentScreenSize;
+        Vector2 screen = Canvas.ScreenSizeOf(world);
         IReadOnlyList<Canvas> list = ui.Canvases;
         for (int c = list.Count - 1; c >= 0; c--)
         {

@@ -13,6 +13,7 @@ namespace NightBite.Engine;
 public sealed partial class EventSystem
 {
     private readonly UiSystem ui;
+    private readonly World world;
     private readonly PointerEventData data = new();
     private readonly StringBuilder typing = new(32);
     private GameObject? downTarget;
@@ -22,7 +23,11 @@ public sealed partial class EventSystem
     private bool dragging;
     private Vector2 lastPosition;
 
-    internal EventSystem(UiSystem ui) => this.ui = ui;
+    internal EventSystem(UiSystem ui, World world)
+    {
+        this.ui = ui;
+        this.world = world;
+    }
 
     private enum Kind
     {
@@ -53,7 +58,7 @@ public sealed partial class EventSystem
     public GameObject? DraggedObject => dragging ? dragTarget : null;
 
     /// <summary>True when a widget that takes hits is under the pointer.</summary>
-    public bool IsPointerOverWidget() => Raycast(Input.State.PointerPosition) is not null;
+    public bool IsPointerOverWidget() => Raycast(world.Input.PointerPosition) is not null;
 
     internal void Focus(InputField? field) => FocusedField = field;
 

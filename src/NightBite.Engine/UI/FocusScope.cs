@@ -18,7 +18,7 @@ public sealed class FocusScope : UiBehaviour
     public UiEvent OnBack { get; } = new();
 
     /// <summary>True while this is the scope that navigate, confirm and back act on.</summary>
-    public bool IsTop => World.Current.Ui.Events.TopScope == this;
+    public bool IsTop => World.Ui.Events.TopScope == this;
 
     /// <summary>The selectable that had the focus here last; the focus returns to it when the scope is on top again.</summary>
     internal Selectable? LastFocused { get; set; }
@@ -27,11 +27,11 @@ public sealed class FocusScope : UiBehaviour
     public void Close() => GameObject.SetActive(false);
 
     /// <inheritdoc/>
-    protected override void OnEnable() => World.Current.Ui.Events.OpenScope(this);
+    protected override void OnEnable() => World.Ui.Events.OpenScope(this);
 
     /// <inheritdoc/>
-    protected override void OnDisable() => World.Current.Ui.Events.CloseScope(this);
+    protected override void OnDisable() => World.Ui.Events.CloseScope(this);
 
     /// <inheritdoc/>
-    protected override void OnDestroy() => World.Current.Ui.Events.CloseScope(this);
+    protected override void OnDestroy() => World.Ui.Events.CloseScope(this);
 }

@@ -83,7 +83,7 @@ public class InputField : Selectable, IPointerClickHandler
     }
 
     /// <summary>True while the field takes the keyboard.</summary>
-    public bool IsFocused => World.Current.Ui.Events.FocusedField == this;
+    public bool IsFocused => World.Ui.Events.FocusedField == this;
 
     /// <summary>What the field shows: the text, or one '*' per character for a password.</summary>
     public string DisplayText => contentType == InputContentType.Password ? new string('*', CountCharacters(text)) : text;
@@ -93,7 +93,7 @@ public class InputField : Selectable, IPointerClickHandler
     {
         if (IsInteractive)
         {
-            World.Current.Ui.Events.Focus(this);
+            World.Ui.Events.Focus(this);
         }
     }
 
@@ -102,7 +102,7 @@ public class InputField : Selectable, IPointerClickHandler
     {
         if (IsFocused)
         {
-            World.Current.Ui.Events.Focus(null);
+            World.Ui.Events.Focus(null);
             OnEndEdit.Invoke(text);
         }
     }
@@ -116,7 +116,7 @@ public class InputField : Selectable, IPointerClickHandler
         base.OnDisable();
         if (IsFocused)
         {
-            World.Current.Ui.Events.Focus(null);
+            World.Ui.Events.Focus(null);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class Joystick : DragControl
     /// <inheritdoc/>
     protected override void Drive(Transform target, Vector2 output)
     {
-        float dt = Time.DeltaTime;
+        float dt = World.Clock.DeltaTime;
         if (output == Vector2.Zero || dt <= 0f)
         {
             return;

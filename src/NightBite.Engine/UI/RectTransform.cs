@@ -37,7 +37,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The rectangle in the widget's own space, relative to the pivot, for the current screen.</summary>
-    public Rect Rect => GetFrame(Engine.Canvas.CurrentScreenSize).Self.Rect;
+    public Rect Rect => GetFrame(Engine.Canvas.ScreenSizeOf(World)).Self.Rect;
 
     /// <summary>The widget's current size; setting it keeps the anchors and changes the size delta.</summary>
     public Vector2 Size
@@ -72,7 +72,7 @@ public sealed class RectTransform : Component
     /// <summary>The bounding box of the widget in window pixels (origin top-left) for the current screen.</summary>
     public Rect GetScreenRect()
     {
-        Vector2 screen = Engine.Canvas.CurrentScreenSize;
+        Vector2 screen = Engine.Canvas.ScreenSizeOf(World);
         WidgetFrame self = GetFrame(screen).Self;
         return BoundsOf(self.Rect, self.ToCanvas * Engine.Canvas.CanvasToScreen(Canvas, screen));
     }
@@ -80,7 +80,7 @@ public sealed class RectTransform : Component
     /// <summary>Converts a point in window pixels into the widget's own space; false when it cannot be mapped.</summary>
     public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 local)
     {
-        Vector2 screen = Engine.Canvas.CurrentScreenSize;
+        Vector2 screen = Engine.Canvas.ScreenSizeOf(World);
         Matrix3x2 toScreen = GetFrame(screen).Self.ToCanvas * Engine.Canvas.CanvasToScreen(Canvas, screen);
         if (!Matrix3x2.Invert(toScreen, out Matrix3x2 inverse))
         {
@@ -175,7 +175,7 @@ public sealed class RectTransform : Component
 
     private Vector2 ParentSize()
     {
-        (WidgetFrame parent, _) = GetFrame(Engine.Canvas.CurrentScreenSize);
+        (WidgetFrame parent, _) = GetFrame(Engine.Canvas.ScreenSizeOf(World));
         return parent.Rect.Size;
     }
 }

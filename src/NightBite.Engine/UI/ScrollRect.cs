@@ -135,7 +135,7 @@ public class ScrollRect : UiBehaviour, IBeginDragHandler, IDragHandler, IEndDrag
             return;
         }
 
-        float dt = Time.UnscaledDeltaTime;
+        float dt = World.Clock.UnscaledDeltaTime;
         Vector2 position = Content.AnchoredPosition;
         Vector2 offset = MovementType == ScrollMovementType.Unrestricted ? Vector2.Zero : EdgeOffset(Vector2.Zero);
         if (!IsDragging && dt > 0f && (offset != Vector2.Zero || Velocity != Vector2.Zero))
@@ -264,7 +264,7 @@ public class ScrollRect : UiBehaviour, IBeginDragHandler, IDragHandler, IEndDrag
     private (Rect View, Rect Content) Bounds()
     {
         RectTransform view = View;
-        Vector2 screen = Canvas.CurrentScreenSize;
+        Vector2 screen = Canvas.ScreenSizeOf(World);
         WidgetFrame viewFrame = view.GetFrame(screen).Self;
         WidgetFrame contentFrame = Content!.GetFrame(screen).Self;
         Matrix3x2.Invert(viewFrame.ToCanvas, out Matrix3x2 toView);

@@ -31,7 +31,7 @@ public sealed class TouchPad : DragControl
         dragged = Vector2.Zero;
         if (UseLookAxis)
         {
-            d += actions.Axis(GameAction.Turn) * LookAxisRate * Time.DeltaTime;
+            d += actions.Axis(GameAction.Turn) * LookAxisRate * World.Clock.DeltaTime;
         }
 
         return d;
@@ -43,7 +43,7 @@ public sealed class TouchPad : DragControl
     /// <inheritdoc/>
     protected override void Drive(Transform target, Vector2 output)
     {
-        if (output == Vector2.Zero || Time.DeltaTime <= 0f)
+        if (output == Vector2.Zero || World.Clock.DeltaTime <= 0f)
         {
             return;
         }

@@ -5,10 +5,14 @@ public sealed class UiSystem
 {
     private readonly List<Canvas> canvases = new(8);
     private bool unsorted;
+    private readonly World world;
     private long serial;
 
-    /// <summary>Creates the system with its event system; the world owns one.</summary>
-    public UiSystem() => Events = new EventSystem(this);
+    internal UiSystem(World world)
+    {
+        this.world = world;
+        Events = new EventSystem(this, world);
+    }
 
     /// <summary>Routes pointer and keyboard input to widgets; stepped after the collision step.</summary>
     public EventSystem Events { get; }
@@ -44,7 +48,7 @@ public sealed class UiSystem
 
     internal void MarkUnsorted() => unsorted = true;
 
-    internal void Step() => Events.Step(Input.State);
+    internal void Step() => Events.Step(world.Input);
 
     private void SortIfNeeded()
     {

@@ -3,8 +3,8 @@ using System.Text;
 namespace NightBite.Engine;
 
 /// <summary>
-/// A web request under way. Its results appear all at once, on the main thread, during the first world step after
-/// the request ends; until then it reads as not done with no data. A routine can yield it to wait for the end.
+/// A web request under way. Its results appear all at once, during the first step of its own world after the
+/// request ends; until then it reads as not done with no data. A routine can yield it to wait for the end.
 /// </summary>
 public sealed class WebOperation : CustomYieldInstruction
 {
@@ -14,10 +14,17 @@ public sealed class WebOperation : CustomYieldInstruction
     private Texture2D? picture;
     private bool pictureDecoded;
 
-    internal WebOperation(string url) => Url = url;
+    internal WebOperation(string url, World world)
+    {
+        Url = url;
+        World = world;
+    }
 
     /// <summary>The address asked for.</summary>
     public string Url { get; }
+
+    /// <summary>The world that started the request; only its step delivers the result.</summary>
+    public World World { get; }
 
     /// <summary>True once the result is delivered, successful or not.</summary>
     public bool IsDone => result is not null;
@@ -52,7 +59,7 @@ public sealed class WebOperation : CustomYieldInstruction
     /// <inheritdoc/>
     public override bool KeepWaiting => result is null;
 
-    /// <summary>Raised once on the main thread when the result is delivered; a handler added afterwards runs at once.</summary>
+    /// <summary>Raised once, during its world's step, when the result is delivered; a handler added afterwards runs at once.</summary>
     public event Action<WebOperation>? Completed
     {
         add
@@ -77,7 +84,7 @@ public sealed class WebOperation : CustomYieldInstruction
 
     internal WebResult? Pending { get; set; }
 
-    /// <summary>Publishes the pending result; called on the main thread by the world step.</summary>
+    /// <summary>Publishes the pending result; called by its world's step.</summary>
     internal void Deliver()
     {
         result = Pending;

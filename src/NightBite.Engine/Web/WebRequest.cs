@@ -1,22 +1,19 @@
-using System.Collections.Concurrent;
-
 namespace NightBite.Engine;
 
 /// <summary>
 /// HTTP GET requests and reads of file:// addresses. Each runs on the thread pool (one shared HTTP client, no
-/// retries); its result is delivered on the main thread by the next world step.
+/// retries); its result is delivered by the next step of the world that started it, on that world's thread.
 /// </summary>
 public static class WebRequest
 {
-    private static readonly ConcurrentQueue<WebOperation> Finished = new();
-
     /// <summary>
-    /// Starts a GET of an http, https or file address. The request fails with an error text when it takes longer
-    /// than the timeout (0 or less for none) or its body grows beyond maxBytes (0 or less for no limit).
+    /// Starts a GET of an http, https or file address for the current world. The request fails with an error text
+    /// when it takes longer than the timeout (0 or less for none) or its body grows beyond maxBytes (0 or less for
+    /// no limit).
     /// </summary>
     public static WebOperation Get(string url, float timeoutSeconds, long maxBytes)
     {
-        var op = new WebOperation(url ?? string.Empty);
+        var op = new WebOperation(url ?? string.Empty, World.Current);
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri))
         {
             Finish(op, WebResult.Failure("Not an absolute web address."));
@@ -40,15 +37,6 @@ public static class WebRequest
         return op;
     }
 
-    /// <summary>Hands finished requests to the game; called by the world step on the main thread.</summary>
-    internal static void DeliverFinished()
-    {
-        while (Finished.TryDequeue(out WebOperation? op))
-        {
-            op.Deliver();
-        }
-    }
-
     private static async Task Run(WebOperation op, Func<Task<WebResult>> fetch)
     {
         WebResult result;
@@ -68,6 +56,6 @@ public static class WebRequest
     private static void Finish(WebOperation op, WebResult result)
     {
         op.Pending = result;
-        Finished.Enqueue(op);
+        op.World.RequestFinished(op);
     }
 }

@@ -12,20 +12,7 @@ public sealed class RewardHandlers
     private readonly Dictionary<int, (Behaviour Owner, Action Pay)> handlers = new();
 
     /// <summary>The table of the current world, made on first use.</summary>
-    public static RewardHandlers Current
-    {
-        get
-        {
-            RewardHandlers? table = World.Current.Instances.Get<RewardHandlers>();
-            if (table is null)
-            {
-                table = new RewardHandlers();
-                World.Current.Instances.Set(table);
-            }
-
-            return table;
-        }
-    }
+    public static RewardHandlers Current => World.Current.Get<RewardHandlers>();
 
     /// <summary>Makes the owner pay the reward numbers given, replacing whoever paid them before.</summary>
     public void Register(Behaviour owner, Action pay, params int[] rewards)

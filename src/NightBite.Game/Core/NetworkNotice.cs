@@ -11,8 +11,12 @@ public static class NetworkNotice
     private const float ProbeTimeoutSeconds = 10f;
     private const int ProbeByteLimit = 1 << 20;
 
-    /// <summary>True while the notice waits to be shown.</summary>
-    public static bool Pending;
+    /// <summary>True while the notice waits to be shown; kept by the current world.</summary>
+    public static bool Pending
+    {
+        get => World.Current.Get<State>().Pending;
+        set => World.Current.Get<State>().Pending = value;
+    }
 
     /// <summary>One connectivity probe: a GET of the page at the address, with the probes' timeout and size limit.</summary>
     public static WebOperation Probe(string url) => WebRequest.Get(url, ProbeTimeoutSeconds, ProbeByteLimit);
@@ -36,5 +40,10 @@ public static class NetworkNotice
 
         World.Current.Scenes.SceneLoaded -= OnSceneLoaded;
         Pending = true;
+    }
+
+    private sealed class State
+    {
+        public bool Pending;
     }
 }

@@ -1,3 +1,5 @@
+using NightBite.Engine;
+
 namespace NightBite.Game.Hud;
 
 /// <summary>
@@ -9,6 +11,15 @@ public static class HudPreview
     /// <summary>The panels that can be asked for.</summary>
     public static readonly string[] Panels = ["win", "fail", "pause", "try"];
 
-    /// <summary>The panel to open, or null for a normal level start.</summary>
-    public static string? Panel;
+    /// <summary>The panel to open, or null for a normal level start; kept by the current world.</summary>
+    public static string? Panel
+    {
+        get => World.Current.Get<State>().Panel;
+        set => World.Current.Get<State>().Panel = value;
+    }
+
+    private sealed class State
+    {
+        public string? Panel;
+    }
 }

@@ -46,7 +46,7 @@ internal sealed class PauseMenu(UIFight hud)
     {
         Show(hud.vOpen, false);
         Show(hud.vClose, true);
-        AudioMixer volumes = World.Current.Audio.Volumes;
+        AudioMixer volumes = hud.World.Audio.Volumes;
         effectsLevel = volumes.Effects > 0f ? volumes.Effects : effectsLevel;
         volumes.Effects = 0f;
         ClickSound();
@@ -56,7 +56,7 @@ internal sealed class PauseMenu(UIFight hud)
     {
         Show(hud.vClose, false);
         Show(hud.vOpen, true);
-        World.Current.Audio.Volumes.Effects = effectsLevel;
+        hud.World.Audio.Volumes.Effects = effectsLevel;
         ClickSound();
     }
 
@@ -64,7 +64,7 @@ internal sealed class PauseMenu(UIFight hud)
     {
         Show(hud.bgmOpen, false);
         Show(hud.bgmClose, true);
-        AudioMixer volumes = World.Current.Audio.Volumes;
+        AudioMixer volumes = hud.World.Audio.Volumes;
         musicLevel = volumes.Music > 0f ? volumes.Music : musicLevel;
         volumes.Music = 0f;
         ClickSound();
@@ -74,14 +74,14 @@ internal sealed class PauseMenu(UIFight hud)
     {
         Show(hud.bgmClose, false);
         Show(hud.bgmOpen, true);
-        World.Current.Audio.Volumes.Music = musicLevel;
+        hud.World.Audio.Volumes.Music = musicLevel;
         ClickSound();
     }
 
     // Level start: each switch shows whether its sounds are on now.
     public void ShowSwitches()
     {
-        AudioMixer volumes = World.Current.Audio.Volumes;
+        AudioMixer volumes = hud.World.Audio.Volumes;
         bool effects = volumes.Effects > 0f;
         bool music = volumes.Music > 0f;
         Show(hud.vOpen, effects);

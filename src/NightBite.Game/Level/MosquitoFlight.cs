@@ -144,7 +144,7 @@ public sealed class MosquitoFlight
 
         // Her body only stops the mosquito while the rig is solid; the fight mode turns it into a trigger.
         probes[2] = probes[2] with { LayerMask = RigIsSolid(rig) ? roomMask | bodyMask : roomMask };
-        World.Current.Physics.Slide(rig, motion, probes, ref flyVelocity);
+        owner.World.Physics.Slide(rig, motion, probes, ref flyVelocity);
     }
 
     /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it.</summary>
@@ -154,7 +154,7 @@ public sealed class MosquitoFlight
         if (rig is not null && probes[0].Radius > 0f)
         {
             Vector3 none = Vector3.Zero;
-            World.Current.Physics.Slide(rig, Vector3.Zero, probes, ref none);
+            owner.World.Physics.Slide(rig, Vector3.Zero, probes, ref none);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class ScrollFollowsFocus : Behaviour
 
     protected override void LateUpdate()
     {
-        Selectable? focused = World.Current.Ui.Events.FocusedSelectable;
+        Selectable? focused = World.Ui.Events.FocusedSelectable;
         if (focused == followed)
         {
             return;

@@ -1,3 +1,5 @@
+using NightBite.TestSupport;
+
 namespace NightBite.Engine.Tests.Core;
 
 public class WorldServicesTests
@@ -63,5 +65,68 @@ public class WorldServicesTests
         Engine.Preferences.SetInt("Coins", 6);
         HeadlessHost.EndAll();
         Assert.False(Directory.Exists(forgotten.DataFolder));
+    }
+
+    [Fact]
+    public void Ending_this_threads_hosts_leaves_a_host_of_another_thread_running()
+    {
+        HeadlessHost? theirs = null;
+        World? currentThere = null;
+        using var made = new ManualResetEventSlim();
+        using var ended = new ManualResetEventSlim();
+        var thread = new Thread(() =>
+        {
+            using var host = new HeadlessHost();
+            theirs = host;
+            made.Set();
+            ended.Wait();
+            currentThere = World.CurrentOrNull;
+            host.RunFrame();
+        });
+        thread.Start();
+        made.Wait();
+
+        var mine = new HeadlessHost();
+        HeadlessHost.EndAll();
+        Assert.False(Directory.Exists(mine.DataFolder));
+        Assert.True(Directory.Exists(theirs!.DataFolder));
+        ended.Set();
+        thread.Join();
+        Assert.Same(theirs.World, currentThere);
+        Assert.False(Directory.Exists(theirs.DataFolder));
+    }
+
+    [Fact]
+    public void A_line_goes_to_its_worlds_sink_else_to_the_sink_of_the_work_that_logs_it()
+    {
+        using var first = new HeadlessHost();
+        using var firstLines = new LogCapture(first.World);
+        using var workLines = new LogCapture();
+        Log.Info("first");
+
+        using var second = new HeadlessHost();
+        Log.Info("second");
+        LogOnThread("from a thread of this work");
+
+        // A thread this work did not hand its sink to, as a test running beside it, logs elsewhere.
+        using (ExecutionContext.SuppressFlow())
+        {
+            LogOnThread("from a neighbour");
+        }
+
+        first.RunFrame();
+        Log.Error("first again");
+
+        Assert.Equal(["first"], firstLines.Infos);
+        Assert.Equal(["first again"], firstLines.Errors);
+        Assert.Equal(["second", "from a thread of this work"], workLines.Infos);
+        Assert.Empty(workLines.Errors);
+
+        static void LogOnThread(string line)
+        {
+            var thread = new Thread(() => Log.Info(line));
+            thread.Start();
+            thread.Join();
+        }
     }
 }

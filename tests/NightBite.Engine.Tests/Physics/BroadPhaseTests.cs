@@ -8,7 +8,6 @@ public class BroadPhaseTests
 {
     private static List<string> Record(Action<List<string>> build, int frames, bool broadPhase, Action<List<string>>? eachFrame = null)
     {
-        Probe.Reset();
         var host = new HeadlessHost();
         host.World.Physics.UseBroadPhase = broadPhase;
         var record = new List<string>();

@@ -4,11 +4,7 @@ namespace NightBite.Engine.Tests.Physics;
 
 public class RigidbodyTests
 {
-    private static HeadlessHost NewHost()
-    {
-        Probe.Reset();
-        return new HeadlessHost();
-    }
+    private static HeadlessHost NewHost() => new();
 
     /// <summary>A floor whose top face is at y = 0.</summary>
     private static GameObject Floor(float thickness = 1f)

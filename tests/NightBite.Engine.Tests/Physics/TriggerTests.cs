@@ -4,11 +4,7 @@ namespace NightBite.Engine.Tests.Physics;
 
 public class TriggerTests
 {
-    private static HeadlessHost NewHost()
-    {
-        Probe.Reset();
-        return new HeadlessHost();
-    }
+    private static HeadlessHost NewHost() => new();
 
     private static GameObject Thing<T>(string name, Vector3 position, bool trigger = false, Transform? parent = null)
         where T : Collider, new()

@@ -93,6 +93,29 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(2, calls);
     }
 
+    [Fact]
+    public void A_result_waits_for_the_world_that_asked_however_often_another_world_steps()
+    {
+        WebOperation op = WebRequest.Get(server.BaseUrl + "/hello", 5f, 1000);
+        using var other = new HeadlessHost();
+        DateTime deadline = DateTime.UtcNow.AddSeconds(10);
+        while (op.Pending is null && DateTime.UtcNow < deadline)
+        {
+            other.RunFrame();
+            Thread.Sleep(2);
+        }
+
+        // The result is set just before it is queued; give the fetch's thread a moment to queue it.
+        Assert.NotNull(op.Pending);
+        Thread.Sleep(50);
+        other.RunFrames(3);
+        Assert.False(op.IsDone);
+
+        host.RunFrame();
+        Assert.Same(host.World, op.World);
+        Assert.Equal("héllo, night", op.Text);
+    }
+
     [Theory]
     [InlineData("/missing", 5f, 1000L, 404L, "HTTP 404 Not Found")]
     [InlineData("/slow", 0.3f, 1000L, 0L, "timed out after 0.3 s")]

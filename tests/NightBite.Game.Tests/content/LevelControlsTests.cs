@@ -14,7 +14,6 @@ public class LevelControlsTests
     {
         HeadlessHost host = GameHost.Create();
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.LoadScene("Fight");
         host.RunFrames(2);
         Transform rig = GameObject.Find("/PlayerCamera")!.Transform;
@@ -40,7 +39,6 @@ public class LevelControlsTests
         HeadlessHost host = GameHost.Create();
         PlayerSave.SeedFirstRun();
         PlayerSave.SetIntSave(SaveKeys.MosquitoSkill1, 1);
-        GameController.Level = 1;
         host.LoadScene("Fight");
         host.RunFrames(2);
         GoManager manager = GoManager.instance!;

@@ -17,7 +17,6 @@ public class SaveNoticeTests
         DeviceInfo.SystemLanguage = "en-US";
         host.LoadScene("Boot");
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.RunFrames(3);
         host.LoadScene("Fight");
         host.RunFrames(2);
@@ -61,7 +60,6 @@ public class SaveNoticeTests
 
         using var log = new LogCapture();
         Preferences.Open(DeviceInfo.PersistentDataPath);
-        GameController.Level = 1;
         host.LoadScene("Fight");
         host.RunFrames(30);
 

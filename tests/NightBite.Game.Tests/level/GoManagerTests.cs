@@ -169,6 +169,5 @@ public class GoManagerTests
         Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
         Assert.True(host.PacedUntil(() => SceneManager.GetActiveScene().Name == "UIMain"));
         Assert.True(NetworkNotice.Pending);
-        NetworkNotice.Pending = false;
     }
 }

@@ -6,6 +6,9 @@ using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;
 
+// The hour weighs the whole process's heap, which tests running beside it would add to; so it runs alone.
+[CollectionDefinition(nameof(LongSessionTests), DisableParallelization = true)]
+[Collection(nameof(LongSessionTests))]
 public class LongSessionTests
 {
     private const int FramesPerHour = 60 * 60 * 60;
@@ -15,7 +18,6 @@ public class LongSessionTests
     {
         HeadlessHost host = GameHost.Create();
         PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
         host.LoadScene("Fight");
         var output = (RecordingAudioOutput)host.World.Audio.Output;
         AudioManager sound = AudioManager.instance!;

@@ -7,10 +7,11 @@ namespace NightBite.Game.Content.Data;
 /// </summary>
 public static partial class TextTable
 {
-    private static Dictionary<string, string[]>? entries;
+    // Gathered once for the process, by whichever game asks first; only read after that.
+    private static readonly Lazy<Dictionary<string, string[]>> Gathered = new(Gather);
 
     /// <summary>Key → [Chinese, English].</summary>
-    public static IReadOnlyDictionary<string, string[]> Entries => entries ??= Gather();
+    public static IReadOnlyDictionary<string, string[]> Entries => Gathered.Value;
 
     /// <summary>Every row in the order of the partial tables, repeated keys included, for the table test.</summary>
     public static IEnumerable<(string Key, string Chinese, string English)> AllRows()

@@ -1,6 +1,5 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Scenes;
-using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
 
@@ -12,7 +11,6 @@ public class FightHudBuilderTests
     private static (HeadlessHost Host, FightHudRefs Hud, GoManager Manager) Level()
     {
         HeadlessHost host = GameHost.Create();
-        GameController.Level = 1;
         FightHudRefs? hud = null;
         GoManager? manager = null;
         host.World.Scenes.Add("HudTest", () =>
