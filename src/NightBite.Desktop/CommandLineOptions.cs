@@ -1,4 +1,5 @@
 using System.Globalization;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Hud;
 
@@ -180,9 +181,10 @@ internal sealed class CommandLineOptions
 
     private string? SetLevel(string value)
     {
-        if (!ParseInt(value, 0, out int level) || level > 4)
+        int last = LevelTable.All.Length - 1;
+        if (!ParseInt(value, 0, out int level) || level > last)
         {
-            return "expects a level from 0 to 4";
+            return "expects a level from 0 to " + last.ToString(CultureInfo.InvariantCulture);
         }
 
         Level = level;

@@ -71,15 +71,11 @@ internal sealed class TryOutPanel(UIFight hud)
         }
     }
 
-    private static (Vector3 Position, Vector3 Euler, float Scale)? TryPose(string mosqChoice) => mosqChoice switch
-    {
-        "1" => (Vector3.Zero, new Vector3(0f, -90f, 0f), 40f),
-        "2" => (new Vector3(0f, 0.7f, 0f), new Vector3(0f, 90f, 0f), 20f),
-        "3" => (new Vector3(0f, 0.8f, 0f), new Vector3(0f, 90f, 0f), 5.8f),
-        "4" => (new Vector3(0f, 0.7f, 0f), new Vector3(0f, 90f, 0f), 5.8f),
-        "5" => (new Vector3(0f, 0.7f, 0f), new Vector3(0f, 90f, 0f), 6f),
-        _ => null,
-    };
+    // The try-out stand shows a mosquito as the shop's stands do.
+    private static (Vector3 Position, Vector3 Euler, float Scale)? TryPose(string mosqChoice) =>
+        ShopCatalogue.FindMosquito(mosqChoice) is { Stand: var stand }
+            ? (stand.Position, new Vector3(0f, stand.Yaw, 0f), stand.Scale)
+            : null;
 
     // The stand's camera films its own layer only.
     private static void SetLayer(Transform t, int layer)

@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 
 namespace NightBite.Game.Hud;
@@ -31,13 +32,13 @@ public sealed partial class UIFight
         SceneManager.LoadSceneAsync("Loading");
     }
 
-    /// <summary>Plays the next level through the loading screen; the bath level is the last, so it plays again.</summary>
+    /// <summary>Plays the next level through the loading screen; the last level plays again.</summary>
     public void ClickNext()
     {
         AdController.Ensure().ShowAd();
         ClickSound();
         Time.TimeScale = 1f;
-        GameController.Level = Math.Clamp(GameController.Level + 1, 1, 4);
+        GameController.Level = Math.Clamp(GameController.Level + 1, 1, LevelTable.All.Length - 1);
         SceneManager.LoadSceneAsync("Loading");
     }
 }
