@@ -50,7 +50,7 @@ public sealed class AudioSystem
 
     internal void Register(AudioSource source) => sources.Add(source);
 
-    internal void Unregister(AudioSource source) => sources.Remove(source);
+    internal void Unregister(AudioSource source) => sources.RemoveReference(source);
 
     internal void Step()
     {

@@ -273,7 +273,7 @@ public sealed class GameObject : EngineObject
     public static T? FindObjectOfType<T>()
         where T : class => World.Current.FindObjectOfType<T>();
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component) => components.RemoveReference(component);
 
     internal static BindingFlags MethodFlags => BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 }

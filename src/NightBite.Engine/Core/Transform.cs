@@ -295,7 +295,7 @@ public sealed class Transform : Component
         Quaternion rot = WorldRotation;
         Vector3 scale = LossyScale;
         bool wasRoot = Parent is null;
-        Parent?.RemoveChild(this);
+        Parent?.children.RemoveReference(this);
         Parent = parent;
         parent?.children.Add(this);
         GameObject.World.RootChanged(GameObject, wasRoot, parent is null);
@@ -320,21 +320,7 @@ public sealed class Transform : Component
         }
     }
 
-    internal void RemoveChildOnDestroy(Transform child) => RemoveChild(child);
-
-    // By reference and index: List.Remove would make the default equality comparer of Transform on its first use,
-    // an allocation in the middle of a frame.
-    private void RemoveChild(Transform child)
-    {
-        for (int i = children.Count - 1; i >= 0; i--)
-        {
-            if (ReferenceEquals(children[i], child))
-            {
-                children.RemoveAt(i);
-                return;
-            }
-        }
-    }
+    internal void RemoveChildOnDestroy(Transform child) => children.RemoveReference(child);
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
 

@@ -64,7 +64,7 @@ public sealed partial class World
         Transform? parent = go.Transform.Parent;
         if (parent is null)
         {
-            roots.Remove(go);
+            roots.RemoveReference(go);
         }
         else
         {

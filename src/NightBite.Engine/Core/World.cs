@@ -130,7 +130,7 @@ public sealed partial class World
     {
         if (wasRoot && !isRoot)
         {
-            roots.Remove(go);
+            roots.RemoveReference(go);
         }
         else if (!wasRoot && isRoot)
         {

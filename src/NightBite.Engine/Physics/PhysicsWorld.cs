@@ -96,7 +96,7 @@ public sealed partial class PhysicsWorld
 
     internal void Remove(Collider collider)
     {
-        colliders.Remove(collider);
+        colliders.RemoveReference(collider);
         membershipVersion++;
         LeaveQueryGrid(collider);
         DropPairsOf(collider);
@@ -104,7 +104,7 @@ public sealed partial class PhysicsWorld
 
     internal void Add(Rigidbody body) => bodies.Add(body);
 
-    internal void Remove(Rigidbody body) => bodies.Remove(body);
+    internal void Remove(Rigidbody body) => bodies.RemoveReference(body);
 
     private bool LayersCollide(int layerA, int layerB) => (layerCollisionMasks[layerA & 31] & (1 << (layerB & 31))) != 0;
 

@@ -33,7 +33,7 @@ public sealed class ToggleGroup : Behaviour
         }
     }
 
-    internal void Remove(Toggle t) => toggles.Remove(t);
+    internal void Remove(Toggle t) => toggles.RemoveReference(t);
 
     internal void TurnOthersOff(Toggle on, bool notify)
     {

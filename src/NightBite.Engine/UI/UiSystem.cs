@@ -44,7 +44,7 @@ public sealed class UiSystem
         }
     }
 
-    internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
+    internal void Unregister(Canvas canvas) => canvases.RemoveReference(canvas);
 
     internal void MarkUnsorted() => unsorted = true;
 
