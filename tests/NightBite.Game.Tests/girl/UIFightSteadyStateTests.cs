@@ -11,6 +11,11 @@ public class UIFightSteadyStateTests
         HeadlessHost host = Playing(4);
         host.RunSeconds(6f);
         Assert.True(Hud.countdown!.ActiveSelf);
+
+        // Warm past the first bubble's return to its pool and its reuse: the process's first removal of a transform
+        // from a list, and of a root, makes the runtime's default comparer for the type, 88 bytes once.
+        host.RunSeconds(BubbleMove.Lifetime + 2f);
+        Assert.True(Hud.countdown.ActiveSelf);
         Assert.Equal(0, AllocatedOver(host, 180));
 
         Hud.WinJudge();
