@@ -14,6 +14,10 @@ internal static class MethodCache
     public static MethodInfo? FindParameterless(Type type, string name) =>
         NoArgument.GetOrAdd((type, name), static key => Search(key.Item1, key.Item2, 0));
 
+    /// <summary>A call of the parameterless method of that name, made once per type; null when there is none.</summary>
+    public static MessageInvoker? FindCall(Type type, string name) =>
+        NoArgumentCalls.GetOrAdd((type, name), static key => MessageInvoker.Create(key.Item1, FindParameterless(key.Item1, key.Item2)));
+
     /// <summary>
     /// Calls the method with the argument when a one-parameter form accepts it, else the parameterless form.
     /// The call goes through a delegate made once per type and name, so it allocates nothing.
@@ -31,7 +35,7 @@ internal static class MethodCache
             }
         }
 
-        MessageInvoker? none = NoArgumentCalls.GetOrAdd((type, name), static key => MessageInvoker.Create(key.Item1, FindParameterless(key.Item1, key.Item2)));
+        MessageInvoker? none = FindCall(type, name);
         if (none is null)
         {
             return false;

@@ -1,30 +1,42 @@
-using System.Reflection;
-
 namespace NightBite.Engine;
 
 public sealed partial class Scheduler
 {
+    // Finished calls wait here for reuse, so a behaviour invoking by name again and again allocates nothing.
+    private readonly Stack<ScheduledCall> spareCalls = new(16);
+
     internal void Schedule(Behaviour target, string methodName, float delay, float interval)
     {
-        MethodInfo? method = MethodCache.FindParameterless(target.GetType(), methodName);
-        if (method is null)
+        // One call per type and method name, made the first time and shared by every instance.
+        MessageInvoker? call = MethodCache.FindCall(target.GetType(), methodName);
+        if (call is null)
         {
             Log.Error($"{target.GetType().Name} has no method {methodName} to invoke.");
             return;
         }
 
-        var action = (Action)method.CreateDelegate(typeof(Action), target);
-        Add(new ScheduledCall(target, methodName, action, clock.Elapsed + Math.Max(delay, 0f), interval));
+        Add(target, methodName, call, null, clock.Elapsed + Math.Max(delay, 0f), interval);
     }
 
     /// <summary>Calls an action after a delay in scaled seconds, unless the owner is destroyed first.</summary>
     public void Schedule(EngineObject owner, Action action, float delay) =>
-        Add(new ScheduledCall(owner, null, action, clock.Elapsed + Math.Max(delay, 0f), -1f));
+        Add(owner, null, null, action, clock.Elapsed + Math.Max(delay, 0f), -1f);
 
     internal void ScheduleDestroy(EngineObject target, float delay) =>
-        Add(new ScheduledCall(target, null, () => EngineObject.Destroy(target), clock.Elapsed + delay, -1f));
+        Add(target, null, null, () => EngineObject.Destroy(target), clock.Elapsed + delay, -1f);
 
-    private void Add(ScheduledCall call) => (stepping ? newCalls : calls).Add(call);
+    private void Add(EngineObject owner, string? methodName, MessageInvoker? call, Action? action, double dueAt, float interval)
+    {
+        ScheduledCall c = spareCalls.Count > 0 ? spareCalls.Pop() : new ScheduledCall();
+        c.Owner = owner;
+        c.MethodName = methodName;
+        c.Call = call;
+        c.Action = action;
+        c.DueAt = dueAt;
+        c.Interval = interval;
+        c.Cancelled = false;
+        (stepping ? newCalls : calls).Add(c);
+    }
 
     internal void Cancel(Behaviour target, string? methodName)
     {
@@ -94,38 +106,71 @@ public sealed partial class Scheduler
                 anyDone = true;
             }
 
-            Run(c.Action, c.Owner);
+            Run(c);
         }
 
         if (anyDone)
         {
-            calls.RemoveAll(static c => c.Cancelled);
+            RecycleCancelled();
         }
     }
 
-    private static void Run(Action action, EngineObject owner)
+    // Done calls go back to the spare stack; the others keep their order.
+    private void RecycleCancelled()
+    {
+        int kept = 0;
+        for (int i = 0; i < calls.Count; i++)
+        {
+            ScheduledCall c = calls[i];
+            if (c.Cancelled)
+            {
+                c.Owner = null!;
+                c.Call = null;
+                c.Action = null;
+                spareCalls.Push(c);
+            }
+            else
+            {
+                calls[kept++] = c;
+            }
+        }
+
+        calls.RemoveRange(kept, calls.Count - kept);
+    }
+
+    private static void Run(ScheduledCall c)
     {
         try
         {
-            action();
+            if (c.Call is not null)
+            {
+                c.Call.Call((Behaviour)c.Owner, null);
+            }
+            else
+            {
+                c.Action!();
+            }
         }
         catch (Exception e)
         {
-            Log.Error($"Scheduled call on {owner} failed: {e}");
+            Log.Error($"Scheduled call on {c.Owner} failed: {e}");
         }
     }
 
-    private sealed class ScheduledCall(EngineObject owner, string? methodName, Action action, double dueAt, float interval)
+    private sealed class ScheduledCall
     {
-        public EngineObject Owner { get; } = owner;
+        public EngineObject Owner { get; set; } = null!;
 
-        public string? MethodName { get; } = methodName;
+        public string? MethodName { get; set; }
 
-        public Action Action { get; } = action;
+        // A call by name, or else an action.
+        public MessageInvoker? Call { get; set; }
 
-        public double DueAt { get; set; } = dueAt;
+        public Action? Action { get; set; }
 
-        public float Interval { get; } = interval;
+        public double DueAt { get; set; }
+
+        public float Interval { get; set; }
 
         public bool Cancelled { get; set; }
     }

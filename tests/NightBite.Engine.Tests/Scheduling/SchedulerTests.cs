@@ -8,7 +8,16 @@ public class SchedulerTests
     {
         public readonly List<string> Log = new();
 
+        public int Counted;
+
         public void InvokeTick() => Log.Add("tick@" + Time.FrameCount);
+
+        // Schedules itself again, as a cycle of poses or sounds does.
+        public void InvokeCount()
+        {
+            Counted++;
+            Invoke(nameof(InvokeCount), 0.1f);
+        }
 
         public IEnumerator Scaled(float seconds)
         {
@@ -118,5 +127,18 @@ public class SchedulerTests
 
         Assert.Single(errors);
         Assert.False(p.IsInvoking());
+    }
+
+    [Fact]
+    public void A_call_that_invokes_itself_again_allocates_nothing_once_warm()
+    {
+        var (host, p) = Create();
+        p.InvokeCount();
+        host.RunFrames(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(111, p.Counted);
+        Assert.Equal(1, host.World.Scheduler.PendingCount);
     }
 }

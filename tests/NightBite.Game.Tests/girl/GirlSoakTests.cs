@@ -8,9 +8,9 @@ using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Girls;
 
+[Trait("Category", "Soak")]
 public class GirlSoakTests
 {
-    private const int Minutes = 10;
     private const int FramesPerSecond = 60;
 
     public static TheoryData<int, int> Runs()
@@ -28,13 +28,13 @@ public class GirlSoakTests
     }
 
     /// <summary>
-    /// Ten minutes of a level with the mosquito flown, turned and set to suck at random, woken into fights as
-    /// counted bites would, kept alive so the play goes on: no error, she never stands in furniture, the mosquito
-    /// never leaves the room, and every fight ends.
+    /// A level played with the mosquito flown, turned and set to suck at random, woken into fights as counted bites
+    /// would, kept alive so the play goes on: no error, she never stands in furniture, the mosquito never leaves the
+    /// room, and every fight ends.
     /// </summary>
     [Theory]
     [MemberData(nameof(Runs))]
-    public void Ten_minutes_of_random_play_raise_no_error_and_every_fight_ends(int level, int seed)
+    public void Random_play_raises_no_error_and_every_fight_ends(int level, int seed)
     {
         using var log = new LogCapture();
         GirlStage stage = GirlStage.Load(level, seed);
@@ -45,10 +45,10 @@ public class GirlSoakTests
         List<Collider> parts = girl.GetComponentsInChildren<Collider>().Where(c => c.GameObject.Layer == GameLayers.Enemy).ToList();
         (Vector3 roomMin, Vector3 roomMax) = RoomLayout.Bedroom;
         int fights = 0, fightsEnded = 0, reactions = 0;
-        int nextAct = 0;
+        int nextAct = 0, seconds = Seconds(level);
         bool wasFighting = false, wasReacting = false, pressNext = false;
 
-        for (int frame = 0; frame < Minutes * 60 * FramesPerSecond; frame++)
+        for (int frame = 0; frame < seconds * FramesPerSecond; frame++)
         {
             mosquito.HP = mosquito.HPSum;
             if (frame == nextAct)
@@ -101,10 +101,14 @@ public class GirlSoakTests
         Assert.True(fights > 0 || sceneTookHer, $"no fight in {reactions} reactions");
         Assert.False(stage.Manager.isGameFail);
 
-        // The last may still be under way when the ten minutes are up, except in the fight mode, where she is beaten.
+        // The last may still be under way when the time is up, except in the fight mode, where she is beaten.
         Assert.True(fightsEnded >= fights - (level == 0 ? 0 : 1), $"{fights} fights began, {fightsEnded} ended");
         Assert.True(level > 0 || stage.Manager.isGameWin, "the fight mode's fight never ended");
     }
+
+    // Ten minutes with NIGHTBITE_LONG_TESTS=1. By default just long enough for the first fight to begin, the first
+    // counted bite being 50 s in, and in the fight mode for her to be beaten, which takes up to 90 s.
+    private static int Seconds(int level) => (int)TestLength.Seconds(level == 0 ? 100f : 70f, 600f);
 
     // One random turn of play: fly and turn about, or hover over a body part to suck there, or let go. True when
     // the attack is to be pressed in the next frame.

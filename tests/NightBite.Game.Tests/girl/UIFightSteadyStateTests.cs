@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Level;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
 namespace NightBite.Game.Tests.LevelHud;
@@ -11,6 +12,10 @@ public class UIFightSteadyStateTests
         HeadlessHost host = Playing(4);
         host.RunSeconds(6f);
         Assert.True(Fight.countdown!.ActiveSelf);
+
+        // Run past the first bubble's return to its pool and its reuse, so the measure covers the recycling too.
+        host.RunSeconds(BubbleMove.Lifetime + 2f);
+        Assert.True(Fight.countdown.ActiveSelf);
         Assert.Equal(0, AllocatedOver(host, 180));
 
         Fight.WinJudge();

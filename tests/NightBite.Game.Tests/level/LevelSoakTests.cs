@@ -6,9 +6,11 @@ using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Level;
 
+[Trait("Category", "Soak")]
 public class LevelSoakTests
 {
-    private const float Minutes = 10f;
+    // Twenty seconds of play by default, ten minutes with NIGHTBITE_LONG_TESTS=1.
+    private static readonly float Seconds = TestLength.Seconds(20f, 600f);
 
     public static TheoryData<int, int> LevelsAndSeeds()
     {
@@ -26,7 +28,7 @@ public class LevelSoakTests
 
     [Theory]
     [MemberData(nameof(LevelsAndSeeds))]
-    public void Ten_minutes_of_random_play_keep_the_mosquito_in_the_room_and_raise_nothing(int levelNumber, int seed)
+    public void Random_play_keeps_the_mosquito_in_the_room_and_raises_nothing(int levelNumber, int seed)
     {
         using var log = new LogCapture();
         MosquitoLevel level = MosquitoLevel.Load(levelNumber, seed: seed);
@@ -34,7 +36,7 @@ public class LevelSoakTests
         ActionMap actions = level.Host.Input.Actions;
         (Vector3 min, Vector3 max) room = levelNumber == 4 ? RoomLayout.Bathroom : RoomLayout.Bedroom;
         MoveLimit limit = level.Rig.GetComponent<MoveLimit>()!;
-        int frames = (int)(Minutes * 60f / level.Host.Step), nextChange = 0, chased = 0, longestChase = 0;
+        int frames = (int)(Seconds / level.Host.Step), nextChange = 0, chased = 0, longestChase = 0;
         for (int frame = 0; frame < frames; frame++)
         {
             if (frame == nextChange)

@@ -37,4 +37,28 @@ public class MoveLimitTests
         Assert.True(level.Rig.Position.X <= -4.5f);
         Assert.True(level.Mosquito.Transform.Position.X < RoomLayout.Bathroom.Max.X);
     }
+
+    [Theory]
+    [InlineData(1, -3.7f, 0.1f, -5.6f)]
+    [InlineData(4, -4.5f, 3.4f, 1.6f)]
+    public void Once_the_level_is_over_turning_the_view_in_a_corner_keeps_the_mosquito_in_the_room(int levelNumber, float x, float y, float z)
+    {
+        MosquitoLevel level = MosquitoLevel.Load(levelNumber);
+        (Vector3 min, Vector3 max) room = levelNumber == 4 ? RoomLayout.Bathroom : RoomLayout.Bedroom;
+        level.Rig.Position = new Vector3(x, y, z);
+        GoManager.instance!.isGameFail = true;
+        level.Host.RunFrame();
+        Assert.False(level.Mosquito.Enabled);
+
+        // The mosquito no longer flies, but the view still turns it round the rig.
+        level.Host.Input.Actions.SetAxis(GameAction.Turn, new Vector2(1f, 0.4f));
+        for (int frame = 0; frame < 240; frame++)
+        {
+            level.Host.RunFrame();
+            Vector3 p = level.Mosquito.Transform.Position;
+            Assert.True(
+                p.X >= room.min.X && p.Y >= room.min.Y - 0.01f && p.Z >= room.min.Z && p.X <= room.max.X && p.Y <= room.max.Y && p.Z <= room.max.Z,
+                $"frame {frame}: the mosquito went into a wall at {p}");
+        }
+    }
 }
