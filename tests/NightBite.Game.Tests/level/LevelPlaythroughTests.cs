@@ -81,6 +81,9 @@ public class LevelPlaythroughTests
         Assert.True(p.Manager.hookAll[4].ActiveSelf);
         Assert.False(p.Manager.isCanPickItem);
 
+        // Nothing is played while the rest of the clock runs; its last seconds do as well as its minutes.
+        p.Hud.countTime = MathF.Min(p.Hud.countTime, 3f);
+
         // The toy can be carried once the clock has run out; bubbles met from then on are not counted.
         Assert.True(p.Host.Until(() => p.Manager.isCanPickItem, 60 * 300));
         int collected = p.Manager.collectCount;
@@ -130,6 +133,10 @@ public class LevelPlaythroughTests
         TaskPlayer p = TaskPlayer.Start(4, 22);
         float coins = p.Coins;
         Assert.True(p.Host.Until(() => p.Hud.countdown!.ActiveSelf, 600));
+
+        // The clock starts at the level's five minutes; only its last ten seconds are played.
+        Assert.InRange(p.Hud.countTime, 299.9f, 300f);
+        p.Hud.countTime = 10f;
         p.Host.RunSeconds(p.Hud.countTime - 1f);
         Assert.False(p.Manager.isGameFail);
         p.Host.RunSeconds(1.1f);
