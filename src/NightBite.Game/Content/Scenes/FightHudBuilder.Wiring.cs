@@ -1,5 +1,6 @@
 using System.Globalization;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;
@@ -60,13 +61,13 @@ public static partial class FightHudBuilder
     // level's task panel once it has drawn them.
     private static void FillLevelTexts(Text title, TaskBrief tasks)
     {
-        int level = GameController.Level;
-        if (level is < 1 or > 4)
+        LevelDefinition level = GameController.CurrentLevel;
+        if (level.IsFightMode)
         {
             return;
         }
 
-        string number = level.ToString(CultureInfo.InvariantCulture);
+        string number = level.Number.ToString(CultureInfo.InvariantCulture);
         title.Content = GameText.Get("task.title." + number);
         tasks.Heading.Content = title.Content;
         string fifth = GameText.Get("task.fifth." + number);
