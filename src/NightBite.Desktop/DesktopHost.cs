@@ -170,6 +170,7 @@ internal sealed class DesktopHost
     {
         InputState state = world.Input;
         var reader = new RaylibDevices();
+        var cursor = new CursorCapture();
         int framesLeft = options.Frames;
         bool firstFrame = true;
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
@@ -178,6 +179,7 @@ internal sealed class DesktopHost
             DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
             DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
             reader.Read(devices);
+            cursor.Mark(devices);
             input.Map(devices, state, world.Ui.Events.IsEditingText);
             state.BeginFrame();
 
@@ -187,6 +189,7 @@ internal sealed class DesktopHost
             World.Current = world;
             world.Step(dt);
             state.EndFrame();
+            cursor.Follow(state.PointerCaptured && !ScreenshotMode && Raylib.IsWindowFocused());
             ApplyFrameRate();
 
             bool lastScreenshotFrame = ScreenshotMode && --framesLeft == 0;

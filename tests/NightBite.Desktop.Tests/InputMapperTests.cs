@@ -13,6 +13,7 @@ public class InputMapperTests
         ["W"] = (Key(KeyboardKey.W), GameAction.Fly),
         ["Up arrow"] = (Key(KeyboardKey.Up), GameAction.Fly),
         ["E"] = (Key(KeyboardKey.E), GameAction.Turn),
+        ["R"] = (Key(KeyboardKey.R), GameAction.Turn),
         ["J"] = (Key(KeyboardKey.J), GameAction.Attack),
         ["K"] = (Key(KeyboardKey.K), GameAction.DoubleAttack),
         ["L"] = (Key(KeyboardKey.L), GameAction.Skill1),
@@ -28,6 +29,7 @@ public class InputMapperTests
         ["middle mouse drag"] = (raw => { raw.MouseDown[(int)MouseButton.Middle] = true; raw.MouseDelta = new Vector2(12f, 0f); }, GameAction.Turn),
         ["left stick"] = (Axis(GamepadAxis.LeftY, -0.9f), GameAction.Fly),
         ["right stick"] = (Axis(GamepadAxis.RightX, 0.9f), GameAction.Turn),
+        ["right stick up"] = (Axis(GamepadAxis.RightY, -0.9f), GameAction.Turn),
         ["pad south"] = (Pad(GamepadButton.RightFaceDown), GameAction.Attack),
         ["right trigger"] = (Axis(GamepadAxis.RightTrigger, 0.6f), GameAction.Attack),
         ["pad east"] = (Pad(GamepadButton.RightFaceRight), GameAction.DoubleAttack),
@@ -75,6 +77,28 @@ public class InputMapperTests
 
         Assert.True(state.Actions.IsHeld(GameAction.DoubleAttack));
         Assert.Equal(Vector2.Zero, state.Actions.Axis(GameAction.Turn));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_captured_cursor_looks_round_by_its_motion_and_points_at_no_widget(bool captured)
+    {
+        var raw = new RawDevices { PointerCaptured = captured, MouseDelta = new Vector2(30f, 10f), MousePosition = new Vector2(640f, 360f) };
+        var state = new InputState { PointerPosition = new Vector2(5f, 5f) };
+        raw.MouseDown[(int)MouseButton.Left] = true;
+        raw.MousePresses[(int)MouseButton.Left] = 1;
+        raw.MouseDown[(int)MouseButton.Middle] = true;
+
+        new InputMapper().Map(raw, state, editingText: false);
+        state.BeginFrame();
+
+        // Window pixels grow downwards; looking up is +Y. The middle-button drag is the uncaptured cursor's turn.
+        Assert.Equal(captured ? new Vector2(30f, -10f) : Vector2.Zero, state.Actions.Axis(GameAction.Look));
+        Assert.Equal(!captured, state.Actions.IsHeld(GameAction.Turn));
+        Assert.Equal(!captured, state.PointerHeld);
+        Assert.Equal(!captured, state.PointerPressed);
+        Assert.Equal(captured ? new Vector2(5f, 5f) : new Vector2(640f, 360f), state.PointerPosition);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace NightBite.Desktop;
 /// <summary>
 /// Turns a reading of the devices into the engine's input: the left mouse button is the pointer the widgets hear,
 /// every key, mouse button and gamepad button becomes its control (a stick pushed past half way also counts as a
-/// button of its direction), the sticks and a drag with the middle mouse button become the 2D sources, and the
+/// button of its direction), the sticks, a drag with the middle mouse button and a captured cursor's motion become the 2D sources, and the
 /// bindings make actions of them. Presses quicker than a frame still count. Pure, so it is tested without a window.
 /// </summary>
 internal sealed class InputMapper
@@ -91,6 +91,14 @@ internal sealed class InputMapper
             {
                 controls.MarkPressed(control);
             }
+        }
+
+        // A captured cursor is hidden and points nowhere: its clicks reach no widget and its motion looks round.
+        if (raw.PointerCaptured)
+        {
+            state.PointerHeld = false;
+            controls.SetStick(InputControl.MouseMotion, new Vector2(raw.MouseDelta.X, -raw.MouseDelta.Y));
+            return;
         }
 
         state.PointerPosition = raw.MousePosition;

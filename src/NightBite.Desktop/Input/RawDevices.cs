@@ -35,6 +35,9 @@ internal sealed class RawDevices
     /// <summary>How far the pointer moved since the last frame, in window pixels.</summary>
     public Vector2 MouseDelta { get; set; }
 
+    /// <summary>True while the window holds the cursor captured for looking round, so its motion is a look and not a point.</summary>
+    public bool PointerCaptured { get; set; }
+
     /// <summary>True when the first gamepad is connected.</summary>
     public bool PadAvailable { get; set; }
 
@@ -58,6 +61,7 @@ internal sealed class RawDevices
         Array.Clear(MouseDown);
         Array.Clear(MousePresses);
         MouseDelta = Vector2.Zero;
+        PointerCaptured = false;
         PadAvailable = false;
         Array.Clear(PadDown);
         Array.Clear(PadAxes);

@@ -29,7 +29,7 @@ public sealed class ActionMap
     /// <summary>True on the frame the action was let go (also on the frame of a press quicker than a frame).</summary>
     public bool WasReleased(GameAction action) => released[(int)action];
 
-    /// <summary>Where an axis action points this frame, each axis in [-1, 1] (fly no longer than 1); zero for a button action.</summary>
+    /// <summary>Where an axis action points this frame, each axis in [-1, 1] (fly no longer than 1, look in pixels); zero for a button action.</summary>
     public Vector2 Axis(GameAction action) => axes[(int)action];
 
     /// <summary>Holds or lets go of an action directly, beside its controls (a test, an on-screen control); it stays until changed.</summary>
@@ -126,6 +126,12 @@ public sealed class ActionMap
         {
             float length = v.Length();
             return length > 1f ? v / length : v;
+        }
+
+        // A pointer's motion is a distance, not a push, so it keeps its size.
+        if (action == GameAction.Look)
+        {
+            return v;
         }
 
         return Vector2.Clamp(v, -Vector2.One, Vector2.One);

@@ -9,6 +9,9 @@ public enum GameAction
     /// <summary>Turning the view, a 2D axis: +X right, +Y up.</summary>
     Turn,
 
+    /// <summary>Turning the view by how far a captured pointer moved this frame, in window pixels: +X right, +Y up; not limited to [-1, 1].</summary>
+    Look,
+
     /// <summary>Suck blood or attack, held.</summary>
     Attack,
 

@@ -20,8 +20,8 @@ public sealed partial class InputBindings
         }
     }
 
-    /// <summary>True for the actions that are 2D axes (fly and turn) rather than buttons.</summary>
-    public static bool IsAxis(GameAction action) => action is GameAction.Fly or GameAction.Turn;
+    /// <summary>True for the actions that are 2D axes (fly, turn and look) rather than buttons.</summary>
+    public static bool IsAxis(GameAction action) => action is GameAction.Fly or GameAction.Turn or GameAction.Look;
 
     /// <summary>The controls of a button action, or the 2D sources of an axis action.</summary>
     public IReadOnlyList<InputControl> Controls(GameAction action) => slots[Slot(action, null)];

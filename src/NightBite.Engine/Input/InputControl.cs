@@ -2,7 +2,7 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// The physical controls the game can bind: keyboard keys, mouse buttons, gamepad buttons (a stick pushed past
-/// half way counts as a button too) and, last, the three 2D sources that only axis actions take. The names are
+/// half way counts as a button too) and, last, the 2D sources that only axis actions take. The names are
 /// what the bindings in "settings.json" spell.
 /// </summary>
 public enum InputControl
@@ -103,4 +103,5 @@ public enum InputControl
     PadLeftStick,
     PadRightStick,
     MouseDrag,
+    MouseMotion,
 }

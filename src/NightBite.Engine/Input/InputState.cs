@@ -27,6 +27,12 @@ public sealed class InputState
     /// <summary>True on the frame the pointer went up, also for a click pressed within the frame.</summary>
     public bool PointerReleased { get; private set; }
 
+    /// <summary>
+    /// Set by the game while it wants the pointer for looking round: the host hides the cursor, keeps it in the
+    /// window and reports its motion as <see cref="InputControl.MouseMotion"/> instead of pointing at widgets.
+    /// </summary>
+    public bool PointerCaptured { get; set; }
+
     /// <summary>The keyboard, mouse and gamepad controls as the host last wrote them.</summary>
     public ControlSnapshot Controls { get; } = new();
 

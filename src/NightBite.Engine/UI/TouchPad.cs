@@ -5,7 +5,7 @@ namespace NightBite.Engine;
 /// <summary>
 /// An on-screen area that turns the target by dragging: the outputs are this frame's drag in canvas units, and
 /// the target turns about the vertical (yaw, horizontal drag) and about its own right axis (pitch, vertical drag)
-/// by output × speed × <see cref="TurnScale"/> degrees. The turn action (keys, a mouse drag, a gamepad stick) adds to the drag. Nothing
+/// by output × speed × <see cref="TurnScale"/> degrees. The turn action (keys, a mouse drag, a gamepad stick) and the look action (a captured pointer) add to the drag. Nothing
 /// turns while the game is paused.
 /// </summary>
 public sealed class TouchPad : DragControl
@@ -24,6 +24,9 @@ public sealed class TouchPad : DragControl
     /// <summary>Whether the turn action adds to the drag.</summary>
     public bool UseLookAxis { get; set; } = true;
 
+    /// <summary>Whether the look action (a captured pointer's motion) adds to the drag, as far as a drag of the same pixels.</summary>
+    public bool UseLookMotion { get; set; } = true;
+
     /// <inheritdoc/>
     protected override Vector2 ReadOutput(ActionMap actions)
     {
@@ -34,11 +37,17 @@ public sealed class TouchPad : DragControl
             d += actions.Axis(GameAction.Turn) * LookAxisRate * World.Clock.DeltaTime;
         }
 
+        if (UseLookMotion)
+        {
+            d += actions.Axis(GameAction.Look) / (RectTransform.Canvas?.ScaleFactor ?? 1f);
+        }
+
         return d;
     }
 
     /// <inheritdoc/>
-    protected override bool IsDrivenByAction(ActionMap actions) => UseLookAxis && actions.IsHeld(GameAction.Turn);
+    protected override bool IsDrivenByAction(ActionMap actions) =>
+        (UseLookAxis && actions.IsHeld(GameAction.Turn)) || (UseLookMotion && actions.IsHeld(GameAction.Look));
 
     /// <inheritdoc/>
     protected override void Drive(Transform target, Vector2 output)

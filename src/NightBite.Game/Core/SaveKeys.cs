@@ -6,6 +6,7 @@ public static class SaveKeys
     public const string TotalMoney = "TotalMoney";
     public const string LastDay = "lastday";
     public const string SensitiveSave = "SensitiveSave";
+    public const string MouseLookSave = "MouseLookSave";
     public const string FinalChoiceGirl = "FinalChoiceGirl";
     public const string FinalChoiceOwnGirl = "FinalChoiceOwnGirl";
     public const string FinalMosquito = "FinalMosquito";

@@ -12,6 +12,8 @@ public sealed partial class UIFight
     public GameObject? vClose;
     public GameObject? bgmOpen;
     public GameObject? bgmClose;
+    public GameObject? mouseLookOpen;
+    public GameObject? mouseLookClose;
     public Slider? sSlider;
 
     /// <summary>True while the pause menu is open.</summary>
@@ -37,6 +39,15 @@ public sealed partial class UIFight
 
     /// <summary>Brings the music and the water back at the level they had.</summary>
     public void ClickOpenBGM() => pauseMenu.OpenMusic();
+
+    /// <summary>True while the pause menu's mouse-look switch is on.</summary>
+    public bool IsMouseLookOn => mouseLook.IsOn;
+
+    /// <summary>Switches mouse-look off; the choice is stored at once.</summary>
+    public void ClickCloseMouseLook() => mouseLook.Set(false);
+
+    /// <summary>Switches mouse-look on: while flying, the cursor is captured and its motion turns.</summary>
+    public void ClickOpenMouseLook() => mouseLook.Set(true);
 
     /// <summary>The sensitivity slider moved: turning follows at once; the value is kept when the pause menu closes.</summary>
     public void ClickChangeSensitive(float num) => pauseMenu.ChangeSensitivity(num);

@@ -100,6 +100,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     private readonly PauseMenu pauseMenu;
     private readonly TryOutPanel tryOut;
     private readonly ConnectivityProbe probe;
+    private readonly MouseLook mouseLook;
 
     public UIFight()
     {
@@ -111,6 +112,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         pauseMenu = new PauseMenu(this);
         tryOut = new TryOutPanel(this);
         probe = new ConnectivityProbe(this);
+        mouseLook = new MouseLook(this);
     }
 
     protected override void Awake()
@@ -120,6 +122,9 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     }
 
     protected override void OnEnable() => AdController.Ensure().ShowAd();
+
+    // A level left for the menu gives the cursor back.
+    protected override void OnDisable() => mouseLook.Release();
 
     protected override void OnDestroy()
     {
@@ -133,6 +138,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     {
         pauseMenu.TakeSensitivity();
         pauseMenu.ShowSwitches();
+        mouseLook.Take();
         if (HudPreview.Panel is string panel)
         {
             OpenForPreview(panel);
@@ -152,6 +158,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     protected override void Update()
     {
         ReadActions();
+        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown);
         bath.Tick();
         probe.Tick();
     }

@@ -80,6 +80,12 @@ public class ActionMapTests
         Assert.Equal(new Vector2(1f, -0.25f), actions.Axis(GameAction.Turn));
         Assert.True(actions.IsHeld(GameAction.Turn));
 
+        // A captured pointer's motion is a distance in pixels and keeps its size.
+        controls.SetStick(InputControl.MouseMotion, new Vector2(40f, -7f));
+        host.RunFrame();
+        Assert.Equal(new Vector2(40f, -7f), actions.Axis(GameAction.Look));
+        controls.SetStick(InputControl.MouseMotion, Vector2.Zero);
+
         // A key tapped quicker than a frame still flies for that frame.
         controls.Clear();
         host.RunFrame();

@@ -31,6 +31,7 @@ public static partial class TextTable
         ("hud.pause.title", "暂停", "Paused"),
         ("hud.pause.effects", "音效", "Sound effects"),
         ("hud.pause.music", "音乐", "Music"),
+        ("hud.pause.mouselook", "鼠标转向", "Mouse look"),
         ("hud.pause.sensitivity", "转向灵敏度", "Turn sensitivity"),
         ("hud.pause.resume", "继续游戏", "Resume"),
         ("hud.pause.menu", "返回主菜单", "Main menu"),

@@ -19,20 +19,21 @@ public static partial class FightHudBuilder
     private static PausePanel BuildPausePanel(GameObject root)
     {
         Image veil = UiKit.Panel(root, "StopBlack", UiPlace.Fill, UiPalette.Veil.WithAlpha(0.7f));
-        Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 660f, 500f), UiPalette.Panel);
+        Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 660f, 580f), UiPalette.Panel);
         GameObject c = card.GameObject;
-        UiKit.Label(c, "Title", UiPlace.Centre(0f, 196f, 600f, 60f), GameText.Get("hud.pause.title"), 42, UiPalette.Accent, bold: true);
+        UiKit.Label(c, "Title", UiPlace.Centre(0f, 236f, 600f, 60f), GameText.Get("hud.pause.title"), 42, UiPalette.Accent, bold: true);
 
-        Switch effects = BuildSwitch(c, "Effects", 104f, "hud.pause.effects", HudIcons.Speaker);
-        Switch music = BuildSwitch(c, "Music", 24f, "hud.pause.music", HudIcons.Note);
+        Switch effects = BuildSwitch(c, "Effects", 144f, "hud.pause.effects", HudIcons.Speaker);
+        Switch music = BuildSwitch(c, "Music", 64f, "hud.pause.music", HudIcons.Note);
+        Switch mouseLook = BuildSwitch(c, "MouseLook", -16f, "hud.pause.mouselook", UiIcons.Ring);
 
-        UiKit.Label(c, "SensitivityLabel", UiPlace.Centre(-60f, -52f, 440f, 36f), GameText.Get("hud.pause.sensitivity"), 24, UiPalette.Text, TextAnchor.MiddleLeft);
-        Slider slider = BuildSlider(c, UiPlace.Centre(0f, -100f, 540f, 40f));
+        UiKit.Label(c, "SensitivityLabel", UiPlace.Centre(-60f, -86f, 440f, 36f), GameText.Get("hud.pause.sensitivity"), 24, UiPalette.Text, TextAnchor.MiddleLeft);
+        Slider slider = BuildSlider(c, UiPlace.Centre(0f, -130f, 540f, 40f));
 
-        Button menu = UiKit.TextButton(c, "BackMain", UiPlace.Centre(-150f, -192f, 260f, 66f), GameText.Get("hud.pause.menu"), null, UiPalette.Purple, UiPalette.Text, 24);
-        Button resume = UiKit.TextButton(c, "Resume", UiPlace.Centre(150f, -192f, 260f, 66f), GameText.Get("hud.pause.resume"), null, UiPalette.Accent, UiPalette.DarkText, 26);
+        Button menu = UiKit.TextButton(c, "BackMain", UiPlace.Centre(-150f, -222f, 260f, 66f), GameText.Get("hud.pause.menu"), null, UiPalette.Purple, UiPalette.Text, 24);
+        Button resume = UiKit.TextButton(c, "Resume", UiPlace.Centre(150f, -222f, 260f, 66f), GameText.Get("hud.pause.resume"), null, UiPalette.Accent, UiPalette.DarkText, 26);
         veil.GameObject.SetActive(false);
-        return new PausePanel(veil.GameObject, effects, music, slider, resume, menu);
+        return new PausePanel(veil.GameObject, effects, music, mouseLook, slider, resume, menu);
     }
 
     // A label with an on and an off button in one place: the one showing is the state, pressing it flips it.
@@ -70,5 +71,5 @@ public static partial class FightHudBuilder
 
     private readonly record struct Switch(Button On, Button Off);
 
-    private readonly record struct PausePanel(GameObject Veil, Switch Effects, Switch Music, Slider Slider, Button Resume, Button Menu);
+    private readonly record struct PausePanel(GameObject Veil, Switch Effects, Switch Music, Switch MouseLook, Slider Slider, Button Resume, Button Menu);
 }

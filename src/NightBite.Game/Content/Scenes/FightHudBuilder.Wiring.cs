@@ -132,6 +132,10 @@ public static partial class FightHudBuilder
         paused.Effects.Off.OnClick.AddListener(hud.ClickOpenEffect);
         paused.Music.On.OnClick.AddListener(hud.ClickCloseBGM);
         paused.Music.Off.OnClick.AddListener(hud.ClickOpenBGM);
+        hud.mouseLookOpen = paused.MouseLook.On.GameObject;
+        hud.mouseLookClose = paused.MouseLook.Off.GameObject;
+        paused.MouseLook.On.OnClick.AddListener(hud.ClickCloseMouseLook);
+        paused.MouseLook.Off.OnClick.AddListener(hud.ClickOpenMouseLook);
         paused.Slider.OnValueChanged.AddListener(hud.ClickChangeSensitive);
         paused.Resume.OnClick.AddListener(hud.ClickStopBack);
         paused.Menu.OnClick.AddListener(hud.ClickBackMain);
