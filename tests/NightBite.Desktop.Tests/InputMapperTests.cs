@@ -82,7 +82,7 @@ public class InputMapperTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_captured_cursor_looks_round_by_its_motion_and_points_at_no_widget(bool captured)
+    public void A_captured_cursor_looks_round_by_its_motion_and_attacks_with_the_left_button_instead_of_pointing(bool captured)
     {
         var raw = new RawDevices { PointerCaptured = captured, MouseDelta = new Vector2(30f, 10f), MousePosition = new Vector2(640f, 360f) };
         var state = new InputState { PointerPosition = new Vector2(5f, 5f) };
@@ -97,6 +97,7 @@ public class InputMapperTests
         Assert.Equal(captured ? new Vector2(30f, -10f) : Vector2.Zero, state.Actions.Axis(GameAction.Look));
         Assert.Equal(!captured, state.Actions.IsHeld(GameAction.Turn));
         Assert.Equal(!captured, state.PointerHeld);
+        Assert.Equal(captured, state.Actions.WasPressed(GameAction.Attack));
         Assert.Equal(!captured, state.PointerPressed);
         Assert.Equal(captured ? new Vector2(5f, 5f) : new Vector2(640f, 360f), state.PointerPosition);
     }

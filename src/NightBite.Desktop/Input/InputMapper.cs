@@ -86,6 +86,12 @@ internal sealed class InputMapper
         ControlSnapshot controls = state.Controls;
         foreach ((InputControl control, MouseButton button) in ControlTable.MouseButtons)
         {
+            // The left button is the widgets' pointer; only a captured cursor, which points at none, frees it to act.
+            if (control == InputControl.MouseLeft && !raw.PointerCaptured)
+            {
+                continue;
+            }
+
             controls.SetHeld(control, raw.MouseDown[(int)button]);
             if (raw.MousePresses[(int)button] > 0)
             {

@@ -37,11 +37,11 @@ public sealed class BindingsFileTests : IDisposable
     {
         Assert.True(BindingsFile.Load(SettingsPath).SameAs(InputBindings.CreateDefault()));
 
-        File.WriteAllText(SettingsPath, """{ "bindings": { "pause": ["P"], "Turn.Up": ["r"] } }""");
+        File.WriteAllText(SettingsPath, """{ "bindings": { "pause": ["P"], "Turn.Up": ["t"] } }""");
         InputBindings read = BindingsFile.Load(SettingsPath);
 
         Assert.Equal([InputControl.P], read.Controls(GameAction.Pause));
-        Assert.Equal([InputControl.R], read.Controls(GameAction.Turn, AxisDirection.Up));
+        Assert.Equal([InputControl.T], read.Controls(GameAction.Turn, AxisDirection.Up));
         Assert.Equal(InputBindings.CreateDefault().Controls(GameAction.Attack), read.Controls(GameAction.Attack));
     }
 
