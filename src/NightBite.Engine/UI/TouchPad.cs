@@ -24,8 +24,11 @@ public sealed class TouchPad : DragControl
     /// <summary>Whether the turn action adds to the drag.</summary>
     public bool UseLookAxis { get; set; } = true;
 
-    /// <summary>Whether the look action (a captured pointer's motion) adds to the drag, as far as a drag of the same pixels.</summary>
+    /// <summary>Whether the look action (a captured pointer's motion) adds to the drag.</summary>
     public bool UseLookMotion { get; set; } = true;
+
+    /// <summary>How far a pixel of the look action turns, as a share of a pixel of drag.</summary>
+    public float LookMotionScale { get; set; } = 1f;
 
     /// <inheritdoc/>
     protected override Vector2 ReadOutput(ActionMap actions)
@@ -39,7 +42,7 @@ public sealed class TouchPad : DragControl
 
         if (UseLookMotion)
         {
-            d += actions.Axis(GameAction.Look) / (RectTransform.Canvas?.ScaleFactor ?? 1f);
+            d += actions.Axis(GameAction.Look) * LookMotionScale / (RectTransform.Canvas?.ScaleFactor ?? 1f);
         }
 
         return d;

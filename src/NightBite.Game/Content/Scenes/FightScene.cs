@@ -77,6 +77,9 @@ public static partial class FightScene
         float sensitivity = PlayerSave.GetFloatSave(SaveKeys.SensitiveSave, 85f);
         hud.TouchPad.HorizontalAxis.Speed = sensitivity;
         hud.TouchPad.VerticalAxis.Speed = sensitivity;
+
+        // A hand moves a mouse much further than a thumb drags on glass, so mouse-look turns at half a drag's rate.
+        hud.TouchPad.LookMotionScale = 0.5f;
     }
 
     private static void BuildUiCamera()
