@@ -63,6 +63,27 @@ public class GirlFightTests
     }
 
     [Theory]
+    [InlineData(false, 10)] // stays: the blow lands, and the grace after it spares the next second's swing
+    [InlineData(true, 0)] // flies off in the wind-up: the blow misses
+    public void A_blow_hurts_once_and_only_a_mosquito_still_in_reach(bool fleesInWindUp, int lost)
+    {
+        GirlStage stage = Fighting(1);
+        EnemyController girl = stage.Girl;
+        Vector3 near = girl.Transform.Position + new Vector3(-0.7f, 1.5f, 0.2f);
+        stage.Park(near);
+        int hp = stage.Mosquito.HP;
+        Assert.True(stage.Host.Until(() => stage.State == "PunchCenter", 120));
+        stage.Host.RunSeconds(0.3f);
+        if (fleesInWindUp)
+        {
+            stage.Park(near + new Vector3(-1f, 0f, 0f));
+        }
+
+        stage.Host.RunSeconds(1.6f);
+        Assert.Equal(hp - lost, stage.Mosquito.HP);
+    }
+
+    [Theory]
     [InlineData(1.9f, "Attack")]
     [InlineData(2.1f, "Spray")]
     public void A_short_fight_ending_mid_blow_sends_her_to_bed_a_second_later(float height, string blow)
@@ -148,7 +169,8 @@ public class GirlFightTests
             last = at;
         }
 
-        Assert.InRange(walked, 40f, 60f);
+        // Thirty seconds of walking after a mosquito that never stops: most of the time at her chase speed.
+        Assert.InRange(walked, 20f * GirlChase.ChaseSpeed, 30f * GirlChase.ChaseSpeed);
     }
 
     [Fact]
