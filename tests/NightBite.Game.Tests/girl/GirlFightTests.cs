@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Girls;
+using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Girls;
 
@@ -32,6 +33,28 @@ public class GirlFightTests
         stage.Host.RunSeconds(1f);
         Assert.Equal(((int)girl.shortAttackTime).ToString(System.Globalization.CultureInfo.InvariantCulture), girl.countdownTime!.Content);
         Assert.Equal(left - 1f, girl.shortAttackTime, 1);
+    }
+
+    [Theory]
+    [InlineData("en-US", "She's awake! Hide for|12|s")]
+    [InlineData("zh-CN", "她醒了！再躲|12|秒")]
+    public void The_chase_countdown_says_she_is_awake_and_how_long_to_hide(string culture, string shown)
+    {
+        SystemLanguage? language = null;
+        try
+        {
+            GirlStage stage = Fighting(1, () => language = new SystemLanguage(culture));
+            stage.Girl.shortAttackTime = 12.5f;
+            stage.Host.RunFrame();
+            GameObject panel = stage.Girl.countdown!;
+            Assert.True(panel.ActiveInHierarchy);
+            string[] parts = ["Label", "Time", "Unit"];
+            Assert.Equal(shown, string.Join("|", parts.Select(p => panel.Transform.Find(p)!.GetComponent<Text>()!.Content)));
+        }
+        finally
+        {
+            language?.Dispose();
+        }
     }
 
     public static TheoryData<float, string> Heights => new()
@@ -192,9 +215,9 @@ public class GirlFightTests
     }
 
     /// <summary>A level in which she has got up and fights, the mosquito parked far off.</summary>
-    private static GirlStage Fighting(int level)
+    private static GirlStage Fighting(int level, Action? beforeLoad = null)
     {
-        GirlStage stage = GirlStage.Load(level);
+        GirlStage stage = GirlStage.Load(level, beforeLoad: beforeLoad);
         stage.Park(new Vector3(0.5f, 1.5f, 1.95f));
         stage.Girl.isSleeping = false;
         stage.Girl.ShortAttackMosquito();
