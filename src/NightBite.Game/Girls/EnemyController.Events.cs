@@ -21,14 +21,20 @@ public sealed partial class EnemyController
         Invoke(nameof(AttackEvent), 0.55f);
     }
 
-    /// <summary>A strike lands: the screen flashes red and the mosquito loses <see cref="attackValue"/>.</summary>
+    /// <summary>A strike lands: if the mosquito is still in reach the screen flashes red and it loses <see cref="attackValue"/>.</summary>
     public void AttackEvent()
     {
+        if (!chase.Reaches())
+        {
+            return;
+        }
+
         if (info.IsName("Attack"))
         {
             GirlSoundCues.PlayEffect(8);
         }
 
+        chase.Landed();
         flash.Flash(redScreen);
         int hp = mosquito.LoseHealth(attackValue);
         uiFight?.Damage(hp, mosquito.hpSum);

@@ -6,11 +6,33 @@ namespace NightBite.Game.Girls;
 /// <summary>Awake and fighting: the chase around the room and the strike chosen by the mosquito's height.</summary>
 internal sealed class GirlChase(EnemyController girl)
 {
-    /// <summary>Her walking speed in the chase, metres per second.</summary>
-    public const float ChaseSpeed = 2f;
+    /// <summary>Her walking speed in the chase, metres per second: below the slowest mosquito's flight, so fleeing works.</summary>
+    public const float ChaseSpeed = 1.2f;
+
+    /// <summary>How long she holds back after a blow has hit, so the mosquito can get away before the next.</summary>
+    public const float HitGrace = 1.5f;
 
     internal float punchTimer = 1f;
     internal float punchInterval = 1f;
+    private float graceLeft;
+
+    /// <summary>
+    /// True when a blow landing now hurts: the mosquito is within her reach (one flown off in the wind-up is
+    /// missed) and the grace after the last hit is over, so one swing never hurts twice.
+    /// </summary>
+    public bool Reaches()
+    {
+        if (girl.wenzi is null || graceLeft > 0f)
+        {
+            return false;
+        }
+
+        Vector3 d = girl.wenzi.Transform.Position - girl.Transform.Position;
+        return MathF.Sqrt((d.X * d.X) + (d.Z * d.Z)) <= EnemyController.StrikeReach;
+    }
+
+    /// <summary>A blow has hit: the next swing waits out the grace as well as the interval.</summary>
+    public void Landed() => graceLeft = HitGrace;
 
     public void Step(float deltaTime)
     {
@@ -20,6 +42,7 @@ internal sealed class GirlChase(EnemyController girl)
             return;
         }
 
+        graceLeft -= deltaTime;
         girl.info = girl.m_animator!.GetCurrentStateInfo();
         if (girl.wenzi is null)
         {
@@ -36,7 +59,7 @@ internal sealed class GirlChase(EnemyController girl)
         }
 
         punchTimer += deltaTime;
-        if (punchTimer > punchInterval)
+        if (punchTimer > punchInterval && graceLeft <= 0f)
         {
             girl.m_animator.SetBool(girl.standWalk, false);
             girl.moves.Face(target - me);

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Level;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Girls;
@@ -62,7 +63,7 @@ internal sealed class GirlJudgement(EnemyController girl)
             buzz.Enabled = false;
         }
 
-        girl.uiFight?.FailJudge();
+        girl.uiFight?.FailJudge(FailReason.Swatted);
     }
 
     public void MosquitoDies()

@@ -93,7 +93,7 @@ internal sealed class BathCountdown(UIFight hud, TaskBanner banner)
                 audio.wenzi.Enabled = false;
             }
 
-            hud.FailJudge();
+            hud.FailJudge(FailReason.TimeUp);
             PlayOutcome(2);
         }
         else

@@ -1,6 +1,8 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.I18n;
+using NightBite.Game.Level;
 using static NightBite.Game.Hud.UIFight;
 
 namespace NightBite.Game.Hud;
@@ -13,8 +15,13 @@ internal sealed class FailurePanel(UIFight hud)
         new(35f, 63f, 0f), new(85f, 67f, 0f), new(152f, 63f, 0f), new(-101f, 66f, 0f), new(-44f, 64f, 0f), new(-138f, 61f, 0f),
     ];
 
-    public void Play()
+    public void Play(FailReason reason)
     {
+        if (hud.failReason is { } line)
+        {
+            line.Content = GameText.Get(FailReasonText.Key(reason));
+        }
+
         AdController.Ensure().ShowAd();
         StopLevelMusic();
         Show(hud.tipBT, false);

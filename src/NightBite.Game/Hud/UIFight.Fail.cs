@@ -1,3 +1,5 @@
+using NightBite.Game.Level;
+
 namespace NightBite.Game.Hud;
 
 public sealed partial class UIFight
@@ -8,12 +10,12 @@ public sealed partial class UIFight
     /// <summary>Local y the failure panel's two buttons rise to.</summary>
     public const float FailButtonsY = -79.7249f;
 
-    /// <summary>The level is lost: plays the failure panel; its buttons wake once the leaves have fallen.</summary>
-    public void FailJudge()
+    /// <summary>The level is lost: plays the failure panel with the reason's line; its buttons wake once the leaves have fallen.</summary>
+    public void FailJudge(FailReason reason)
     {
         if (BeginOutcome(nameof(FailJudge)))
         {
-            fail.Play();
+            fail.Play(reason);
         }
     }
 }

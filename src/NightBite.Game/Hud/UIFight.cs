@@ -47,6 +47,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
 
     // Failure panel.
     public GameObject? failBG;
+    public Text? failReason;
     public GameObject? failLight;
     public GameObject[] leafs = [];
     public GameObject? failBackBT;
@@ -177,7 +178,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
                 WinJudge();
                 break;
             case "fail":
-                FailJudge();
+                FailJudge(FailReason.Swatted);
                 break;
             case "try":
                 OfferTryOut(TryOutKind.Mosquito, "3");

@@ -27,6 +27,6 @@ public interface ILevelHud
     /// <summary>The level is won.</summary>
     void WinJudge();
 
-    /// <summary>The level is lost.</summary>
-    void FailJudge();
+    /// <summary>The level is lost, for the reason given.</summary>
+    void FailJudge(FailReason reason);
 }

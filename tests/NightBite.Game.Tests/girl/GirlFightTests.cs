@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Girls;
+using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Girls;
 
@@ -34,6 +35,28 @@ public class GirlFightTests
         Assert.Equal(left - 1f, girl.shortAttackTime, 1);
     }
 
+    [Theory]
+    [InlineData("en-US", "She's awake! Hide for|12|s")]
+    [InlineData("zh-CN", "她醒了！再躲|12|秒")]
+    public void The_chase_countdown_says_she_is_awake_and_how_long_to_hide(string culture, string shown)
+    {
+        SystemLanguage? language = null;
+        try
+        {
+            GirlStage stage = Fighting(1, () => language = new SystemLanguage(culture));
+            stage.Girl.shortAttackTime = 12.5f;
+            stage.Host.RunFrame();
+            GameObject panel = stage.Girl.countdown!;
+            Assert.True(panel.ActiveInHierarchy);
+            string[] parts = ["Label", "Time", "Unit"];
+            Assert.Equal(shown, string.Join("|", parts.Select(p => panel.Transform.Find(p)!.GetComponent<Text>()!.Content)));
+        }
+        finally
+        {
+            language?.Dispose();
+        }
+    }
+
     public static TheoryData<float, string> Heights => new()
     {
         { 2.4f, "Spray" },
@@ -60,6 +83,27 @@ public class GirlFightTests
         stage.Host.RunSeconds(0.7f);
         Assert.Equal(hp - 10, stage.Mosquito.HP);
         Assert.Contains(stage.Played, s => s.Clip == (blow == "Spray" ? "spray" : "punch"));
+    }
+
+    [Theory]
+    [InlineData(false, 10)] // stays: the blow lands, and the grace after it spares the next second's swing
+    [InlineData(true, 0)] // flies off in the wind-up: the blow misses
+    public void A_blow_hurts_once_and_only_a_mosquito_still_in_reach(bool fleesInWindUp, int lost)
+    {
+        GirlStage stage = Fighting(1);
+        EnemyController girl = stage.Girl;
+        Vector3 near = girl.Transform.Position + new Vector3(-0.7f, 1.5f, 0.2f);
+        stage.Park(near);
+        int hp = stage.Mosquito.HP;
+        Assert.True(stage.Host.Until(() => stage.State == "PunchCenter", 120));
+        stage.Host.RunSeconds(0.3f);
+        if (fleesInWindUp)
+        {
+            stage.Park(near + new Vector3(-1f, 0f, 0f));
+        }
+
+        stage.Host.RunSeconds(1.6f);
+        Assert.Equal(hp - lost, stage.Mosquito.HP);
     }
 
     [Theory]
@@ -148,7 +192,8 @@ public class GirlFightTests
             last = at;
         }
 
-        Assert.InRange(walked, 40f, 60f);
+        // Thirty seconds of walking after a mosquito that never stops: most of the time at her chase speed.
+        Assert.InRange(walked, 20f * GirlChase.ChaseSpeed, 30f * GirlChase.ChaseSpeed);
     }
 
     [Fact]
@@ -170,9 +215,9 @@ public class GirlFightTests
     }
 
     /// <summary>A level in which she has got up and fights, the mosquito parked far off.</summary>
-    private static GirlStage Fighting(int level)
+    private static GirlStage Fighting(int level, Action? beforeLoad = null)
     {
-        GirlStage stage = GirlStage.Load(level);
+        GirlStage stage = GirlStage.Load(level, beforeLoad: beforeLoad);
         stage.Park(new Vector3(0.5f, 1.5f, 1.95f));
         stage.Girl.isSleeping = false;
         stage.Girl.ShortAttackMosquito();

@@ -2,6 +2,7 @@ using NightBite.Engine;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -132,7 +133,7 @@ public class UIFightPauseTests
     public void The_failure_panel_focuses_trying_again_once_its_buttons_wake()
     {
         HeadlessHost host = Playing(2);
-        Fight.FailJudge();
+        Fight.FailJudge(FailReason.Swatted);
         host.RunSeconds(UIFight.FailButtonsSeconds + 0.2f);
         Assert.Equal("FailReplayBT", host.World.Ui.Events.FocusedSelectable?.GameObject.Name);
         host.Tap(InputControl.Enter);

@@ -2,6 +2,7 @@ using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -56,7 +57,7 @@ public class UIFightRewardTests
         Fight.DoubleAwardSuccess("200");
         Assert.Equal(0f, Coins);
 
-        Fight.FailJudge();
+        Fight.FailJudge(FailReason.Swatted);
         Fight.WinJudge();
         host.RunSeconds(7f);
         Assert.Equal(0f, Coins);

@@ -2,6 +2,7 @@ using NightBite.Engine;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -70,7 +71,7 @@ public class UIFightStatusTests
     {
         HeadlessHost host = Playing(1);
         var sounds = (RecordingAudioOutput)host.World.Audio.Output;
-        Fight.FailJudge();
+        Fight.FailJudge(FailReason.Swatted);
         host.RunSeconds(2f);
         Assert.Throws<InvalidOperationException>(() => host.PressableCentre(FailBoard + "/FailReplayBT"));
         Assert.True(Manager.mGirl!.GetComponent<Animator>()!.Enabled);

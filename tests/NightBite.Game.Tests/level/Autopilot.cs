@@ -31,15 +31,21 @@ internal static class Autopilot
                 break;
             }
 
-            (float yawError, float pitchError) = Errors(rig, d);
-            actions.SetAxis(GameAction.Turn, new Vector2(Mathf.Clamp(yawError / FullTurnError, -1f, 1f), Mathf.Clamp(-pitchError / FullTurnError, -1f, 1f)));
-            bool aligned = MathF.Abs(yawError) < AlignedError && MathF.Abs(pitchError) < AlignedError;
-            actions.SetAxis(GameAction.Fly, aligned ? new Vector2(0f, Mathf.Clamp(distance / 0.6f, 0.2f, 1f)) : Vector2.Zero);
+            Steer(actions, rig, d);
             host.RunFrame();
         }
 
         Release(host);
         return arrived;
+    }
+
+    /// <summary>Sets the turn and fly actions for one frame toward a point <paramref name="d"/> away; flies on only once roughly aligned.</summary>
+    public static void Steer(ActionMap actions, Transform rig, Vector3 d)
+    {
+        (float yawError, float pitchError) = Errors(rig, d);
+        actions.SetAxis(GameAction.Turn, new Vector2(Mathf.Clamp(yawError / FullTurnError, -1f, 1f), Mathf.Clamp(-pitchError / FullTurnError, -1f, 1f)));
+        bool aligned = MathF.Abs(yawError) < AlignedError && MathF.Abs(pitchError) < AlignedError;
+        actions.SetAxis(GameAction.Fly, aligned ? new Vector2(0f, Mathf.Clamp(d.Length() / 0.6f, 0.2f, 1f)) : Vector2.Zero);
     }
 
     /// <summary>Climbs to a cruising height, crosses over the furniture to above the target and comes down to it.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Scenes;
+using NightBite.Game.I18n;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;
 using NightBite.TestSupport;
@@ -143,6 +144,7 @@ public class LevelPlaythroughTests
         Assert.True(p.Manager.isGameFail);
         Assert.False(p.Manager.isCanPickItem);
         Assert.True(p.Hud.failBG!.ActiveSelf);
+        Assert.Equal(GameText.Get("hud.fail.timeup"), p.Hud.failReason!.Content);
         Assert.False(AudioManager.instance!.wenzi!.Enabled);
         Assert.Contains(p.Played, s => s.Clip == "fail");
 
@@ -184,6 +186,7 @@ public class LevelPlaythroughTests
         Assert.True(p.Mosquito.HP <= 0);
         Assert.Contains(p.Played, s => s.Clip == "wenziDie");
         Assert.True(p.Host.Until(() => p.Hud.failBG!.ActiveSelf, 300));
+        Assert.Equal(GameText.Get("hud.fail.swatted"), p.Hud.failReason!.Content);
         Assert.False(p.Manager.isGameWin);
         Assert.Equal(coins, p.Coins);
     }

@@ -131,8 +131,9 @@ public class ShotTests
         p.Host.RunSeconds(1.1f);
         Assert.True(p.Host.Until(() => p.Girl.isFighting, 60 * 12));
 
-        // Out of her reach, so nothing she does interrupts the shooting.
+        // Out of her reach, so nothing she does interrupts the shooting; she has walked up and stands watching.
         p.GoToSafeSpot();
+        Assert.True(p.Host.Until(() => !p.Girl.m_animator!.GetCurrentStateInfo().IsName("StandWalk"), 60 * 10));
         return p;
     }
 

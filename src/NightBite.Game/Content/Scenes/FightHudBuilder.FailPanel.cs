@@ -30,7 +30,9 @@ public static partial class FightHudBuilder
         GameObject b = board.GameObject;
         Image back = UiKit.Panel(b, "Back", UiPlace.Centre(0f, 20f, 480f, 330f), UiPalette.Panel);
         back.RaycastTarget = false;
-        UiKit.Label(b, "Hint", UiPlace.Centre(0f, 14f, 440f, 40f), GameText.Get("hud.fail.hint"), 18, UiPalette.MutedText);
+        // Why it was lost, filled in when the panel opens; the encouragement below it.
+        Text reason = UiKit.Label(b, "Reason", UiPlace.Centre(0f, 52f, 440f, 56f), string.Empty, 21, UiPalette.Text, bold: true);
+        UiKit.Label(b, "Hint", UiPlace.Centre(0f, 4f, 440f, 40f), GameText.Get("hud.fail.hint"), 18, UiPalette.MutedText);
 
         // The title plate hangs above the stage and drops into place first.
         Image plate = UiKit.Panel(b, "FailLight", UiPlace.Centre(0f, 420f, 400f, 84f), UiPalette.PanelDark);
@@ -49,7 +51,7 @@ public static partial class FightHudBuilder
         // Trying again comes first, so the panel's focus starts there.
         Button replay = FailButton(b, "FailReplayBT", 112f, "hud.fail.replay", HudIcons.Replay, UiPalette.Accent, UiPalette.DarkText);
         Button menu = FailButton(b, "FailBackBT", -112f, "hud.fail.menu", HudIcons.Home, UiPalette.Purple, UiPalette.Text);
-        return new FailPanel(veil, plate.GameObject, leaves, menu, replay);
+        return new FailPanel(veil, plate.GameObject, reason, leaves, menu, replay);
     }
 
     // Waits below the stage and rises into place once the leaves have fallen.
@@ -63,5 +65,5 @@ public static partial class FightHudBuilder
         return button;
     }
 
-    private readonly record struct FailPanel(GameObject Veil, GameObject Light, GameObject[] Leaves, Button Menu, Button Replay);
+    private readonly record struct FailPanel(GameObject Veil, GameObject Light, Text Reason, GameObject[] Leaves, Button Menu, Button Replay);
 }

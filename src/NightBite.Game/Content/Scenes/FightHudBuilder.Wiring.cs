@@ -109,6 +109,7 @@ public static partial class FightHudBuilder
         }
 
         hud.failBG = fail.Veil;
+        hud.failReason = fail.Reason;
         hud.failLight = fail.Light;
         hud.leafs = fail.Leaves;
         hud.failBackBT = fail.Menu.GameObject;
