@@ -2,6 +2,7 @@ using System.Globalization;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Hud;
+using NightBite.Game.I18n;
 
 namespace NightBite.Desktop;
 

@@ -1,3 +1,5 @@
+using NightBite.Game.I18n;
+
 namespace NightBite.Desktop.Tests;
 
 public sealed class CommandLineOptionsTests

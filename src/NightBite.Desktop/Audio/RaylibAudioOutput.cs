@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using NightBite.Desktop.Platform;
 using NightBite.Engine;
+using NightBite.Game.Content.Audio;
 using Raylib_cs;
 
 namespace NightBite.Desktop.Audio;

@@ -1,3 +1,4 @@
+using NightBite.Game.Core;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Girls;

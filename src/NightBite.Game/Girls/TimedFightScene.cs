@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

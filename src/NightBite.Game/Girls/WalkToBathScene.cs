@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Girls;
 

@@ -1,3 +1,5 @@
+using NightBite.Game.Core;
+
 namespace NightBite.Game.Hud;
 
 /// <summary>What the level's try-out panel offers.</summary>

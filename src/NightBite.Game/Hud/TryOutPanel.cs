@@ -1,6 +1,8 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
+using NightBite.Game.Core;
+using NightBite.Game.Menu;
 using static NightBite.Game.Hud.UIFight;
 
 namespace NightBite.Game.Hud;

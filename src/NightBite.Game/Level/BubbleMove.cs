@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Hud;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;

@@ -2,6 +2,7 @@ using System.Collections;
 using NightBite.Engine;
 using NightBite.Game.Ads;
 using NightBite.Game.Core;
+using NightBite.Game.Hud;
 using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;

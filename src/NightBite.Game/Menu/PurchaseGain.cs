@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
 using static NightBite.Game.Menu.UIStart;
 
 namespace NightBite.Game.Menu;

@@ -1,3 +1,5 @@
+using NightBite.Game.Content.Audio;
+
 namespace NightBite.Engine.Tests.Audio;
 
 public class AudioSourceTests

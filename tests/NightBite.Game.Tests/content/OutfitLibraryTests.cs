@@ -1,6 +1,7 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Content;
 

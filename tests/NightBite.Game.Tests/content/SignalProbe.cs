@@ -1,3 +1,5 @@
+using NightBite.Game.Content.Audio;
+
 namespace NightBite.Game.Tests.Content;
 
 /// <summary>Measurements of a clip's samples: levels, steps and the power at chosen frequencies.</summary>

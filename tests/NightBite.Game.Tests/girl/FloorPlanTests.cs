@@ -1,4 +1,5 @@
 using System.Numerics;
+using NightBite.Game.Content.Audio;
 using NightBite.Game.Girls;
 
 namespace NightBite.Game.Tests.Girls;

@@ -1,3 +1,4 @@
+using NightBite.Game.Core;
 using NightBite.Game.Girls;
 using NightBite.Game.Sound;
 

@@ -1,6 +1,7 @@
 using NightBite.Engine;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
+using NightBite.Game.Level;
 using NightBite.TestSupport;
 using static NightBite.Game.Tests.LevelHud.HudFixture;
 
@@ -68,7 +69,7 @@ public class MouseLookTests
                 Fight.WinJudge();
                 break;
             default:
-                Fight.FailJudge();
+                Fight.FailJudge(FailReason.Swatted);
                 break;
         }
 

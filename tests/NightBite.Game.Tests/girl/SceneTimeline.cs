@@ -1,4 +1,5 @@
 using System.Numerics;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Girls;
 

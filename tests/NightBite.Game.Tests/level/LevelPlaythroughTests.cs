@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Scenes;
+using NightBite.Game.Core;
 using NightBite.Game.I18n;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Models;
+using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NightBite.Game.Level;
 
 namespace NightBite.Game.Content.Data;
 

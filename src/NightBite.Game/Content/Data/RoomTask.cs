@@ -1,3 +1,5 @@
+using NightBite.Game.Level;
+
 namespace NightBite.Game.Content.Data;
 
 /// <summary>The appliance whose switch completes a level's fifth task while she sleeps.</summary>

@@ -1,3 +1,5 @@
+using NightBite.Game.Core;
+
 namespace NightBite.Game.Content.Data;
 
 /// <summary>The kinds of item the shops sell; each has its own shop tab and its own save keys.</summary>

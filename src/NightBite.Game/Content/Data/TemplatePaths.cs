@@ -1,3 +1,5 @@
+using NightBite.Game.Menu;
+
 namespace NightBite.Game.Content.Data;
 
 /// <summary>Resource path prefixes of the templates the scenes register and the components instantiate.</summary>

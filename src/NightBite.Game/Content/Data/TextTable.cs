@@ -1,3 +1,5 @@
+using NightBite.Game.Level;
+
 namespace NightBite.Game.Content.Data;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NightBite.Game.Core;
 using static NightBite.Game.Content.Icons.IconRaster;
 
 namespace NightBite.Game.Content.Icons;

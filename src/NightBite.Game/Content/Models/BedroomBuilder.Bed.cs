@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Level;
 using P = NightBite.Game.Content.Models.RoomPalette;
 
 namespace NightBite.Game.Content.Models;

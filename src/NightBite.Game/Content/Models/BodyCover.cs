@@ -1,3 +1,5 @@
+using NightBite.Game.Core;
+
 namespace NightBite.Game.Content.Models;
 
 /// <summary>Which material slot dresses each body segment: bare skin, a sleeve, a trouser leg, a shoe.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Core;
 using B = NightBite.Game.Content.Models.GirlBones;
 
 namespace NightBite.Game.Content.Models;

@@ -1,3 +1,5 @@
+using NightBite.Game.Core;
+
 namespace NightBite.Game.Content.Models;
 
 /// <summary>What makes a character herself whatever she wears: hair style, skin, hair and lip colours ("#RRGGBB").</summary>

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Content.Models;
 

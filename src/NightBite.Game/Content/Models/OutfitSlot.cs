@@ -1,3 +1,5 @@
+using NightBite.Game.Core;
+
 namespace NightBite.Game.Content.Models;
 
 /// <summary>The material slots every outfit's material list has, in this order.</summary>

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Level;
 using static NightBite.Game.Content.Models.ModelColors;
 
 namespace NightBite.Game.Content.Models;

@@ -3,6 +3,7 @@ using NightBite.Engine;
 using NightBite.Game.Content.Animation;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
+using NightBite.Game.Hud;
 using NightBite.Game.Level;
 
 namespace NightBite.Game.Content.Scenes;

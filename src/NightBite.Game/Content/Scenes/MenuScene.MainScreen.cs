@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Icons;
+using NightBite.Game.Core;
 using NightBite.Game.I18n;
 using NightBite.Game.Menu;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
+using NightBite.Game.Menu;
 
 namespace NightBite.Game.Content.Scenes;
 

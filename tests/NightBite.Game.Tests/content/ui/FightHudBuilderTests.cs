@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Scenes;
+using NightBite.Game.Hud;
 using NightBite.Game.Level;
 using NightBite.TestSupport;
 
