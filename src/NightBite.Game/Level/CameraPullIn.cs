@@ -15,14 +15,24 @@ public sealed class CameraPullIn
     // In at once, or the eye would see through what it met; back out slowly, so a limb brushing the line does not
     // make the view pump.
     private const float OutRate = 3f;
+    private const float SqueezeSpare = 0.15f;
 
     private readonly float minDistance;
     private float distance = -1f;
+
+    // How much of the line the eye gives up; eased rather than the distance, so a swinging camera follows its swing.
+    private float cut;
 
     internal CameraPullIn(float minDistance) => this.minDistance = minDistance;
 
     /// <summary>The eye's distance from the mosquito after the last step; negative before the first.</summary>
     public float Distance => distance;
+
+    /// <summary>
+    /// True while a solid stands on the line nearer than the eye may come, so the eye cannot clear it; it stays true
+    /// until the line has some room to spare, so the view does not flick between two places.
+    /// </summary>
+    public bool Squeezed { get; private set; }
 
     /// <summary>The closest the eye comes to the mosquito, however little room there is.</summary>
     public float MinDistance => minDistance;
@@ -46,15 +56,18 @@ public sealed class CameraPullIn
         }
 
         Vector3 unit = line / length;
-        float allowed = length;
+        float allowed = length, room = float.PositiveInfinity;
         if (physics.Raycast(target, unit, out RaycastHit hit, length + Clearance, mask))
         {
-            allowed = MathF.Max(MathF.Min(length, hit.Distance - Clearance), MathF.Min(minDistance, length));
+            room = hit.Distance - Clearance;
+            allowed = MathF.Max(MathF.Min(length, room), MathF.Min(minDistance, length));
         }
 
-        distance = distance < 0f || allowed <= distance || dt <= 0f
-            ? allowed
-            : allowed + ((distance - allowed) * MathF.Exp(-OutRate * dt));
+        Squeezed = length > minDistance && room < minDistance + (Squeezed ? SqueezeSpare : 0f);
+
+        float wantedCut = length - allowed;
+        cut = distance < 0f || wantedCut >= cut || dt <= 0f ? wantedCut : wantedCut + ((cut - wantedCut) * MathF.Exp(-OutRate * dt));
+        distance = MathF.Max(length - cut, MathF.Min(minDistance, length));
         eye.Position = target + (unit * distance);
     }
 
@@ -63,5 +76,7 @@ public sealed class CameraPullIn
     {
         eye.LocalPosition = Vector3.Zero;
         distance = -1f;
+        cut = 0f;
+        Squeezed = false;
     }
 }

@@ -68,6 +68,17 @@ public sealed class MosquitoCamera
         if (farEye is not null)
         {
             OutsidePull.Follow(physics, farEye, target, SolidMask, dt);
+
+            // No room out there (her head against the headboard): watch from the flight eye, which the rig keeps clear.
+            if (OutsidePull.Squeezed && flightEye is not null)
+            {
+                farEye.Position = flightEye.Position;
+                farEye.LookAt(target, flightEye.Up);
+            }
+            else
+            {
+                farEye.LocalRotation = Quaternion.Identity;
+            }
         }
 
         Transform? shown = farEye ?? flightEye;
@@ -88,6 +99,7 @@ public sealed class MosquitoCamera
         if (farCamera?.Transform.Find(EyeName) is { } farEye)
         {
             OutsidePull.Release(farEye);
+            farEye.LocalRotation = Quaternion.Identity;
         }
 
         Fade.Clear();
