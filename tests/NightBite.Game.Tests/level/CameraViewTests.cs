@@ -114,6 +114,13 @@ public class CameraViewTests
         Assert.Same(shared, other.GetComponent<MeshRenderer>()!.Material);
         Assert.Equal(1f, shared.Color.A);
 
+        // Held in and faded, the mosquito's frame allocates nothing once warm (she would stir and react).
+        level.GirlController.Enabled = false;
+        level.Host.RunFrames(60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        level.Host.RunFrames(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
         // Taken away, the eye eases home and the card looks as it was made.
         card.Transform.Position += new Vector3(0f, 0f, 2f);
         level.Host.RunSeconds(2f);
