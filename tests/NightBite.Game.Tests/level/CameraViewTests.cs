@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
+using NightBite.Game.Core;
 using NightBite.Game.Level;
 
 namespace NightBite.Game.Tests.Level;
