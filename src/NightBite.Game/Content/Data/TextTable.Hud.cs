@@ -12,6 +12,8 @@ public static partial class TextTable
         ("hud.tip.suck", "先吸血装满血槽，她就会醒来和你战斗。", "Fill the blood meter and she wakes up to fight."),
         ("hud.tip.shoot", "点按 J 或攻击键射击她身上发光的弱点，K 或 x2 键发射双发子弹。", "Tap J or the attack button to shoot the glowing spot on her; K or the x2 button fires a double shot."),
         ("hud.tip.dodge", "躲开她的拍打，别让生命值归零。", "Dodge her swats and keep your health above zero."),
+        ("hud.skill1.on", "闪电加速！", "Lightning: speed up!"),
+        ("hud.skill2.on", "换装十秒！", "Costume: a new outfit for 10 s!"),
         ("hud.fight.begin", "战斗开始！", "The fight begins!"),
         ("hud.fight.how", "快飞离她身边！点按 J / 攻击键射击发光的弱点，K / x2 双发。", "Fly out of her reach! Tap J / attack to shoot the glowing spot, K / x2 for a double."),
         ("hud.bath.time", "剩余时间", "Time left"),

@@ -7,7 +7,7 @@ namespace NightBite.Game.Content.Models;
 public static class PropModels
 {
     private static readonly Lock Gate = new();
-    private static Mesh? bubble, bite, shot, doubleShot, duck;
+    private static Mesh? bubble, bite, shot, doubleShot, duck, glow;
 
     /// <summary>Radius of the drawn soap bubble in metres.</summary>
     public const float BubbleSize = 0.2f;
@@ -24,6 +24,13 @@ public static class PropModels
             k.Sphere(new Vector3(0.45f, -0.35f, -0.8f) * r, new Vector3(0.09f, 0.06f, 0.05f) * r, new Color(1.6f, 1.6f, 1.6f), 6, 3);
         }, "Bubble");
         return Object("bubble", mesh, new Material("Bubble", ModelColors.Hex("#D8F0FF").WithAlpha(0.6f)) { Emission = ModelColors.Hex("#6FA8E0") });
+    }
+
+    /// <summary>The lightning skill's halo round the mosquito: a see-through golden sphere lit from inside.</summary>
+    public static GameObject SkillGlow()
+    {
+        Mesh mesh = Cached(ref glow, k => k.Sphere(Vector3.Zero, new Vector3(0.09f), Color.White, 14, 8), "SkillGlow");
+        return Object("SkillGlow", mesh, new Material("SkillGlow", ModelColors.Hex("#FFE27A").WithAlpha(0.35f)) { Emission = ModelColors.Hex("#FFC830") });
     }
 
     /// <summary>A little red bump left on the skin; round, so it needs no rotation.</summary>
