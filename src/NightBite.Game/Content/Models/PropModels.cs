@@ -29,8 +29,8 @@ public static class PropModels
     /// <summary>The lightning skill's halo round the mosquito: a see-through golden sphere lit from inside.</summary>
     public static GameObject SkillGlow()
     {
-        Mesh mesh = Cached(ref glow, k => k.Sphere(Vector3.Zero, new Vector3(0.09f), Color.White, 14, 8), "SkillGlow");
-        return Object("SkillGlow", mesh, new Material("SkillGlow", ModelColors.Hex("#FFE27A").WithAlpha(0.35f)) { Emission = ModelColors.Hex("#FFC830") });
+        Mesh mesh = Cached(ref glow, k => k.Sphere(Vector3.Zero, new Vector3(0.05f), Color.White, 14, 8), "SkillGlow");
+        return Object("SkillGlow", mesh, new Material("SkillGlow", ModelColors.Hex("#FFE27A").WithAlpha(0.28f)) { Emission = ModelColors.Hex("#FFC830") });
     }
 
     /// <summary>A little red bump left on the skin; round, so it needs no rotation.</summary>
