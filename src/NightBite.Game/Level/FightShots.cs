@@ -22,6 +22,9 @@ public sealed class FightShots
     /// <summary>Local x the fight banner slides in to.</summary>
     public const float FightBannerShownX = 10f;
 
+    /// <summary>Seconds the fight banner stays in, long enough to read its line on how to shoot.</summary>
+    public const float FightBannerHoldSeconds = 6f;
+
     /// <summary>Local x the fight banner slides out to, off the left of the screen.</summary>
     public const float FightBannerHiddenX = -660f;
 
@@ -71,7 +74,7 @@ public sealed class FightShots
         {
             PlayerController.PlayEffect(6);
             MakeRigPassThrough();
-            banner.LocalMoveX(FightBannerHiddenX, 0.5f).SetDelay(3f);
+            banner.LocalMoveX(FightBannerHiddenX, 0.5f).SetDelay(FightBannerHoldSeconds);
         });
     }
 

@@ -2,19 +2,23 @@ using System.Collections;
 using System.Globalization;
 using NightBite.Engine;
 using NightBite.Game.Core;
+using NightBite.Game.I18n;
 using NightBite.Game.Ui;
 
 namespace NightBite.Game.Level;
 
 public sealed partial class GoManager
 {
-    /// <summary>Skill 1: a two-second cool-down shown on the overlay.</summary>
+    /// <summary>How much faster the mosquito flies while the lightning skill runs.</summary>
+    public const float LightningSpeedUp = 1.8f;
+
+    /// <summary>Skill 1, the lightning: two seconds of faster flight in a golden halo, counted down on the overlay.</summary>
     public void OnSkillClick1()
     {
         StartTimer1IE ??= StartCoroutine(Skill1Routine());
     }
 
-    /// <summary>Skill 2: the alternate outfit for ten seconds, ready again twenty seconds after the press.</summary>
+    /// <summary>Skill 2, the costume: the alternate outfit for ten seconds, ready again twenty seconds after the press.</summary>
     public void OnSkillClick2()
     {
         GirlChoice choice = PlayerSave.GetFinalChoice();
@@ -24,12 +28,17 @@ public sealed partial class GoManager
             (underwearMesh, underwearMats) = LookUpOutfit(girl, cloth);
         }
 
-        Dress(underwearMesh, underwearMats);
-        StartTimer2IE ??= StartCoroutine(Skill2Routine());
+        if (StartTimer2IE is null)
+        {
+            Dress(underwearMesh, underwearMats);
+            StartTimer2IE = StartCoroutine(Skill2Routine());
+        }
     }
 
     private IEnumerator Skill1Routine()
     {
+        string tip = ShowSkillTip("hud.skill1.on");
+        SetLightning(true);
         BeginCooldown(skillADs1, skillTxt1, skill1Btn, skilltimer1.ToString("f1", CultureInfo.InvariantCulture) + "s");
         while (skilltimer1 > 0f)
         {
@@ -38,6 +47,8 @@ public sealed partial class GoManager
             ShowCooldown(skillADs1, skillTxt1, skilltimer1, skilltimer1 * 0.5f);
         }
 
+        SetLightning(false);
+        HideSkillTip(tip);
         EndCooldown(skillADs1, skillTxt1, skill1Btn);
         skilltimer1 = 2f;
         StartTimer1IE = null;
@@ -45,6 +56,7 @@ public sealed partial class GoManager
 
     private IEnumerator Skill2Routine()
     {
+        string tip = ShowSkillTip("hud.skill2.on");
         BeginCooldown(skillADs2, skillTxt2, skill2Btn, null);
         bool restored = false;
         while (skilltimer2 > 0f)
@@ -52,6 +64,11 @@ public sealed partial class GoManager
             skilltimer2 -= Time.DeltaTime;
             yield return null;
             ShowCooldown(skillADs2, skillTxt2, skilltimer2, skilltimer2 / 20f);
+            if (skilltimer2 < SkillTipSeconds2)
+            {
+                HideSkillTip(tip);
+            }
+
             if (!restored && skilltimer2 < 10f)
             {
                 restored = true;
@@ -62,6 +79,44 @@ public sealed partial class GoManager
         EndCooldown(skillADs2, skillTxt2, skill2Btn);
         skilltimer2 = 20f;
         StartTimer2IE = null;
+    }
+
+    // The costume's line goes after its first two seconds; the outfit on her says the rest.
+    private const float SkillTipSeconds2 = 18f;
+
+    // While the lightning runs the mosquito flies faster in its halo.
+    private void SetLightning(bool on)
+    {
+        if (wenzi?.GetComponent<PlayerController>() is PlayerController mosquito)
+        {
+            mosquito.flyBoost = on ? LightningSpeedUp : 1f;
+        }
+
+        if (skillGlow is not null && !skillGlow.IsDestroyed)
+        {
+            skillGlow.SetActive(on);
+        }
+    }
+
+    private string ShowSkillTip(string key)
+    {
+        string text = GameText.Get(key);
+        if (skillTip is not null && !skillTip.IsDestroyed)
+        {
+            skillTip.Content = text;
+            skillTip.GameObject.SetActive(true);
+        }
+
+        return text;
+    }
+
+    // Only the skill whose line shows hides it, so one ending never hides the other's.
+    private void HideSkillTip(string text)
+    {
+        if (skillTip is not null && !skillTip.IsDestroyed && ReferenceEquals(skillTip.Content, text))
+        {
+            skillTip.GameObject.SetActive(false);
+        }
     }
 
     private static void BeginCooldown(Image? overlay, Text? text, GameObject? button, string? firstText)

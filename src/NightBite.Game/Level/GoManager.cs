@@ -79,6 +79,12 @@ public sealed partial class GoManager : Behaviour
     public int skillIdx;
     public string notify = string.Empty;
     public Coroutine? StartTimer1IE;
+
+    /// <summary>The halo round the mosquito while the lightning skill runs.</summary>
+    public GameObject? skillGlow;
+
+    /// <summary>The line that names a skill's effect when it is pressed.</summary>
+    public Text? skillTip;
     public Coroutine? StartTimer2IE;
 
     /// <summary>Seconds between connectivity probes.</summary>

@@ -138,7 +138,7 @@ public sealed class MosquitoFlight
                 ahead = MathF.Max(ahead, BrakeCreepSpeed);
             }
 
-            target = rig.TransformDirection(new Vector3(stick.Horizontal * side, 0f, stick.Vertical * ahead));
+            target = rig.TransformDirection(new Vector3(stick.Horizontal * side, 0f, stick.Vertical * ahead)) * owner.flyBoost;
         }
 
         // Exact integration of an exponential approach, so the path is the same at any frame rate.

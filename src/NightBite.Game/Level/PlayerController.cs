@@ -25,6 +25,9 @@ public sealed partial class PlayerController : Behaviour
     public float finalSuckSpeed;
     public float finalFlySpeed;
 
+    /// <summary>Multiplies the flight speed; the lightning skill raises it while it runs.</summary>
+    public float flyBoost = 1f;
+
     public PlayerController()
     {
         Flight = new MosquitoFlight(this);

@@ -14,11 +14,14 @@ public sealed partial class UIStart
     /// <summary>The fight mode's level number.</summary>
     public static int FightModeLevel => Array.Find(LevelTable.All, level => level.IsFightMode)!.Number;
 
-    /// <summary>Plays the first level.</summary>
-    public void ClickStart() => ClickLevel(FirstLevel);
+    /// <summary>The level shown in the middle of the strip, where the start button leads; the first level without a strip.</summary>
+    public int StartLevel => levelStrip is { } strip && strip.ShownLevel >= 0 ? strip.ShownLevel : FirstLevel;
+
+    /// <summary>Plays the level shown in the middle of the strip.</summary>
+    public void ClickStart() => ClickLevel(StartLevel);
 
     /// <summary>
-    /// The start button: the first level, straight away, or once the connectivity probe has answered when a probe
+    /// The start button: the level the strip shows, straight away, or once the connectivity probe has answered when a probe
     /// address is set.
     /// </summary>
     public void ClickStartButton()
@@ -29,7 +32,7 @@ public sealed partial class UIStart
             return;
         }
 
-        GameController.Level = FirstLevel;
+        GameController.Level = StartLevel;
         Network.GetNetworkReachability();
     }
 

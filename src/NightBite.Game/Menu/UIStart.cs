@@ -34,6 +34,9 @@ public sealed partial class UIStart : Behaviour
 
     // Main screen, its models and the coin texts.
     public GameObject? startUI;
+
+    /// <summary>The level strip, whose middle card the start button plays.</summary>
+    public LevelStripCards? levelStrip;
     public GameObject? girlAll;
     public GameObject? mosqAll;
     public GameObject? girl1;

@@ -77,7 +77,13 @@ public class GoManagerTests
         Coroutine? first = Manager.StartTimer2IE;
         Assert.NotSame(normal, Manager.girlSkin.SharedMesh);
         Assert.True(Manager.skillADs2!.RaycastTarget);
-        host.RunSeconds(5f);
+        Assert.True(Manager.skillTip!.GameObject.ActiveSelf);
+        Assert.Contains("10 s", Manager.skillTip.Content);
+
+        // The line goes after a moment; the outfit on her shows the rest.
+        host.RunSeconds(2.2f);
+        Assert.False(Manager.skillTip.GameObject.ActiveSelf);
+        host.RunSeconds(2.8f);
         Manager.OnSkillClick2();
         Assert.Same(first, Manager.StartTimer2IE);
         host.RunSeconds(5.2f);
@@ -90,18 +96,41 @@ public class GoManagerTests
     }
 
     [Fact]
-    public void Skill_one_counts_down_two_seconds_on_its_overlay()
+    public void Skill_one_speeds_the_mosquito_up_in_a_halo_for_the_two_seconds_its_overlay_counts_down()
     {
         HeadlessHost host = LoadFight(1, () => PlayerSave.SetIntSave(SaveKeys.MosquitoSkill1, 1));
         Assert.Equal(1, Preferences.GetInt(SaveKeys.UseTryProp, 0));
         Assert.Equal(0f, Manager.skillADs1!.FillAmount);
-        Manager.OnSkillClick1();
+        Transform rig = Manager.wenzi!.Transform.Parent!;
+        float normal = FlownInHalfASecond(host, rig);
+
+        host.Press(GameAction.Skill1);
         Assert.Equal("2.0s", Manager.skillTxt1!.Content);
-        host.RunSeconds(1f);
-        Assert.InRange(Manager.skillADs1.FillAmount, 0.45f, 0.55f);
-        host.RunSeconds(1.1f);
+        Assert.True(Manager.skillGlow!.ActiveSelf);
+        Assert.Equal("Lightning: speed up!", Manager.skillTip!.Content);
+        Assert.True(Manager.skillTip.GameObject.ActiveInHierarchy);
+        float boosted = FlownInHalfASecond(host, rig);
+        Assert.InRange(Manager.skillADs1.FillAmount, 0.45f, 0.6f);
+        Assert.InRange(boosted / normal, GoManager.LightningSpeedUp * 0.9f, GoManager.LightningSpeedUp * 1.1f);
+
+        host.RunSeconds(1.2f);
         Assert.Null(Manager.StartTimer1IE);
         Assert.Equal(string.Empty, Manager.skillTxt1.Content);
+        Assert.False(Manager.skillGlow.ActiveSelf);
+        Assert.False(Manager.skillTip.GameObject.ActiveSelf);
+        Assert.Equal(1f, Manager.wenzi.GetComponent<PlayerController>()!.flyBoost);
+    }
+
+    // Up to speed first, then the distance of half a second more of flight straight ahead.
+    private static float FlownInHalfASecond(HeadlessHost host, Transform rig)
+    {
+        host.Input.Actions.SetAxis(GameAction.Fly, new System.Numerics.Vector2(0f, 1f));
+        host.RunSeconds(0.4f);
+        System.Numerics.Vector3 from = rig.Position;
+        host.RunSeconds(0.5f);
+        float flown = System.Numerics.Vector3.Distance(from, rig.Position);
+        host.Input.Actions.SetAxis(GameAction.Fly, System.Numerics.Vector2.Zero);
+        return flown;
     }
 
     [Fact]

@@ -33,12 +33,15 @@ public class ShotTests
         int from = Time.FrameCount;
         p.Host.RunSeconds(1f);
         Assert.Equal(PlayerController.FightBannerShownX, banner.LocalPosition.X, 1);
+        Assert.Contains("J", banner.Find("How")!.GetComponent<Text>()!.Content);
         Assert.Contains(p.Played, s => s.Clip == "task" && s.Frame >= from);
         Assert.True(p.Rig.GetComponent<SphereCollider>()!.IsTrigger && p.Rig.GetComponent<BoxCollider>()!.IsTrigger);
 
         // Holding on no longer fills the meter.
         p.Host.Input.Actions.SetHeld(GameAction.Attack, true);
-        p.Host.RunSeconds(3.6f);
+        p.Host.RunSeconds(FightShots.FightBannerHoldSeconds - 0.2f);
+        Assert.Equal(PlayerController.FightBannerShownX, banner.LocalPosition.X, 1);
+        p.Host.RunSeconds(0.8f);
         Assert.Equal(0f, p.Mosquito.suckTimer);
         Assert.Equal(PlayerController.FightBannerHiddenX, banner.LocalPosition.X, 1);
     }

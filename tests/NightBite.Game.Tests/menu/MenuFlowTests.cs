@@ -81,6 +81,37 @@ public class MenuFlowTests
         Assert.Null(UIStart._Instance);
     }
 
+    // The strip's order: levels 1 to 4, then the fight mode; Start follows whichever card is in the middle.
+    [Theory]
+    [InlineData(0, 1, "Start Level 1")]
+    [InlineData(1, 2, "Start Level 2")]
+    [InlineData(3, 4, "Start Level 4")]
+    [InlineData(4, 0, "Start Fight mode")]
+    public void Start_plays_the_level_in_the_middle_of_the_strip_and_says_which(int card, int level, string label)
+    {
+        HeadlessHost host = OpenMenu();
+        GameController.Level = 3;
+        LevelScrollView strip = host.World.Find("/Canvas/StartUI/LevelScrollView")!.GetComponent<LevelScrollView>()!;
+        strip.JumpTo(card);
+        host.RunFrame();
+
+        Assert.Equal(label, host.World.Find("/Canvas/StartUI/Start/Label")!.GetComponent<Text>()!.Content);
+        host.Click("/Canvas/StartUI/Start");
+
+        Assert.Equal(level, GameController.Level);
+        Assert.True(host.Until(() => SceneManager.GetActiveScene().Name == "Fight", 10));
+    }
+
+    [Fact]
+    public void A_new_player_sees_level_1_in_the_strip_and_on_the_focused_start_button()
+    {
+        HeadlessHost host = OpenMenu();
+        host.RunFrame();
+
+        Assert.Equal("Start Level 1", host.World.Find("/Canvas/StartUI/Start/Label")!.GetComponent<Text>()!.Content);
+        Assert.Equal(1, UIStart._Instance!.StartLevel);
+    }
+
     [Fact]
     public void The_arrows_step_the_level_strip_to_the_next_card_and_no_further_than_the_last()
     {

@@ -6,6 +6,11 @@ public static partial class TextTable
     private static readonly (string Key, string Chinese, string English)[] Menu =
     [
         ("menu.start", "开始", "Start"),
+        ("menu.start.1", "开始第一关", "Start Level 1"),
+        ("menu.start.2", "开始第二关", "Start Level 2"),
+        ("menu.start.3", "开始第三关", "Start Level 3"),
+        ("menu.start.4", "开始第四关", "Start Level 4"),
+        ("menu.start.0", "开始战斗模式", "Start Fight mode"),
         ("menu.fightMode", "战斗模式", "Fight mode"),
         ("menu.shop.outfits", "服装", "Outfits"),
         ("menu.shop.mosquitoes", "蚊子", "Mosquitoes"),

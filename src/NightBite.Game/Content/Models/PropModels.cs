@@ -7,17 +7,30 @@ namespace NightBite.Game.Content.Models;
 public static class PropModels
 {
     private static readonly Lock Gate = new();
-    private static Mesh? bubble, bite, shot, doubleShot, duck;
+    private static Mesh? bubble, bite, shot, doubleShot, duck, glow;
 
-    /// <summary>A soap bubble about 0.2 m across, see-through with a bright glint.</summary>
+    /// <summary>Radius of the drawn soap bubble in metres.</summary>
+    public const float BubbleSize = 0.2f;
+
+    /// <summary>A soap bubble 0.4 m across, see-through and lit from inside, with two bright glints.</summary>
     public static GameObject Bubble()
     {
+        // Large and bright enough to spot across the bathroom against the pale tiles; two glints so it reads as round.
+        const float r = BubbleSize;
         Mesh mesh = Cached(ref bubble, k =>
         {
-            k.Sphere(Vector3.Zero, new Vector3(0.1f), Color.White, 12, 7);
-            k.Sphere(new Vector3(-0.04f, 0.05f, -0.075f), new Vector3(0.018f, 0.012f, 0.008f), new Color(1.6f, 1.6f, 1.6f), 6, 3, new Vector3(0f, 0f, 35f));
+            k.Sphere(Vector3.Zero, new Vector3(r), Color.White, 16, 9);
+            k.Sphere(new Vector3(-0.4f, 0.5f, -0.75f) * r, new Vector3(0.2f, 0.13f, 0.08f) * r, new Color(1.8f, 1.8f, 1.8f), 6, 3, new Vector3(0f, 0f, 35f));
+            k.Sphere(new Vector3(0.45f, -0.35f, -0.8f) * r, new Vector3(0.09f, 0.06f, 0.05f) * r, new Color(1.6f, 1.6f, 1.6f), 6, 3);
         }, "Bubble");
-        return Object("bubble", mesh, new Material("Bubble", ModelColors.Hex("#CDEBFF").WithAlpha(0.35f)) { Emission = ModelColors.Hex("#3A5A7A") });
+        return Object("bubble", mesh, new Material("Bubble", ModelColors.Hex("#D8F0FF").WithAlpha(0.6f)) { Emission = ModelColors.Hex("#6FA8E0") });
+    }
+
+    /// <summary>The lightning skill's halo round the mosquito: a see-through golden sphere lit from inside.</summary>
+    public static GameObject SkillGlow()
+    {
+        Mesh mesh = Cached(ref glow, k => k.Sphere(Vector3.Zero, new Vector3(0.05f), Color.White, 14, 8), "SkillGlow");
+        return Object("SkillGlow", mesh, new Material("SkillGlow", ModelColors.Hex("#FFE27A").WithAlpha(0.28f)) { Emission = ModelColors.Hex("#FFC830") });
     }
 
     /// <summary>A little red bump left on the skin; round, so it needs no rotation.</summary>

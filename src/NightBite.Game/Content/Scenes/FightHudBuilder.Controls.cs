@@ -1,6 +1,7 @@
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Icons;
+using NightBite.Game.I18n;
 using NightBite.Game.Ui;
 
 namespace NightBite.Game.Content.Scenes;
@@ -118,6 +119,14 @@ public static partial class FightHudBuilder
         UIAnimation DoublePulse,
         Image DoubleCover,
         Text DoubleCoverText);
+
+    // The line that names a pressed skill's effect, above the middle of the view where the eye already is.
+    private static Text BuildSkillTip(GameObject root)
+    {
+        Text tip = UiKit.Label(root, "SkillTip", UiPlace.Centre(0f, 200f, 640f, 56f), GameText.Get("hud.skill1.on"), 36, UiPalette.Accent, bold: true);
+        tip.GameObject.SetActive(false);
+        return tip;
+    }
 
     private readonly record struct Skill(Button Button, Image Cover, Text Text, GameObject Badge);
 }

@@ -22,10 +22,13 @@ public static partial class FightHudBuilder
     {
         RectTransform band = UiKit.Node(root, "FightBand", UiPlace.Pinned(LeftMiddle, LeftMiddle, UiKit.ReferenceSize.X * 0.5f, 0f, 0f, 0f));
         band.Pivot = UiPlace.Middle;
-        Image banner = UiKit.Panel(band.GameObject, "FightBegin", UiPlace.Pinned(UiPlace.Middle, RightMiddle, PlayerController.FightBannerHiddenX, 150f, 600f, 86f), UiPalette.Blood.WithAlpha(0.92f));
+        Image banner = UiKit.Panel(band.GameObject, "FightBegin", UiPlace.Pinned(UiPlace.Middle, RightMiddle, PlayerController.FightBannerHiddenX, 150f, 640f, 140f), UiPalette.Blood.WithAlpha(0.92f));
         banner.RaycastTarget = false;
-        UiKit.Picture(banner.GameObject, "Icon", UiPlace.Around(LeftMiddle, 52f, 0f, 56f, 56f), UiIcons.Bolt, UiPalette.Accent);
-        UiKit.Label(banner.GameObject, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 96f, 0f, 490f, 80f), GameText.Get("hud.fight.begin"), 38, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
+        UiKit.Picture(banner.GameObject, "Icon", UiPlace.Around(LeftMiddle, 52f, 22f, 56f, 56f), UiIcons.Bolt, UiPalette.Accent);
+        UiKit.Label(banner.GameObject, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 96f, 22f, 530f, 64f), GameText.Get("hud.fight.begin"), 38, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
+
+        // She strikes as soon as she is up, so the banner says at once how to stay alive and how to hurt her.
+        UiKit.Label(banner.GameObject, "How", UiPlace.Pinned(LeftMiddle, LeftMiddle, 24f, -36f, 600f, 60f), GameText.Get("hud.fight.how"), 22, UiPalette.Accent, TextAnchor.MiddleLeft, bold: true);
         return banner.GameObject;
     }
 }

@@ -29,6 +29,7 @@ public static partial class FightHudBuilder
         Attacks attacks = BuildAttacks(root);
         Skill skill1 = BuildSkill(root, 1, UiIcons.Bolt, -112f, 334f, static () => GoManager.instance?.OnSkillClick1(), static () => GoManager.instance?.OnADClick(0));
         Skill skill2 = BuildSkill(root, 2, UiIcons.Dress, -254f, 300f, static () => GoManager.instance?.OnSkillClick2(), static () => GoManager.instance?.OnADClick(1));
+        Text skillTip = BuildSkillTip(root);
         Button pause = BuildPause(root);
         Button tipButton = BuildTipButton(root);
         BathCounters bath = BuildBathCounters(root, hud);
@@ -77,6 +78,7 @@ public static partial class FightHudBuilder
             Skill2Text = skill2.Text,
             Skill1Badge = skill1.Badge,
             Skill2Badge = skill2.Badge,
+            SkillTip = skillTip,
             TryPanel = offer.Panel,
             TryTitle = offer.Title,
             TryPicture = offer.Picture,

@@ -74,6 +74,9 @@ public sealed class FightHudRefs
     /// <summary>The second skill's unlock badge (<c>skill2AD</c>).</summary>
     public required GameObject Skill2Badge { get; init; }
 
+    /// <summary>The line that names a pressed skill's effect (<c>skillTip</c>), hidden until a skill runs.</summary>
+    public required Text SkillTip { get; init; }
+
     /// <summary>The try-out offer (<c>tryPanel</c>), hidden at start.</summary>
     public required GameObject TryPanel { get; init; }
 
@@ -175,6 +178,7 @@ public sealed class FightHudRefs
         manager.skillTxt2 = Skill2Text;
         manager.skill1AD = Skill1Badge;
         manager.skill2AD = Skill2Badge;
+        manager.skillTip = SkillTip;
         manager.tryPanel = TryPanel;
         manager.hookAll = Hooks;
     }

@@ -54,6 +54,12 @@ public static partial class FightScene
         camera.Background = new Color(0.02f, 0.02f, 0.05f);
         camera.CullingMask = ~(1 << Layers.NameToLayer("UI"));
 
+        // The lightning skill's halo, round whichever mosquito is in use; shown only while the skill runs.
+        GameObject glow = PropModels.SkillGlow();
+        glow.Transform.SetParent(rig.Transform, false);
+        glow.Transform.LocalPosition = MosquitoOffset;
+        glow.SetActive(false);
+
         var itemPos = new GameObject("ItemPos", rig.Transform);
         itemPos.Transform.LocalPosition = MosquitoOffset + new Vector3(0f, -0.04f, 0.02f);
 

@@ -47,6 +47,7 @@ public static partial class FightScene
         manager.wenzi3 = mosquitoes[2];
         manager.wenzi4 = mosquitoes[3];
         manager.wenzi5 = mosquitoes[4];
+        manager.skillGlow = rig.Transform.Find("SkillGlow")?.GameObject;
 
         GirlFigure[] girls = BuildGirls(room, bath);
         manager.girl1 = girls[0].Root;

@@ -15,8 +15,11 @@ public static class LevelTemplates
     /// <summary>How much larger than its model a shot is drawn, so its flight can be followed across the room.</summary>
     public const float ShotScale = 2f;
 
-    /// <summary>Radius of a bubble's trigger, the size of the drawn bubble.</summary>
-    public const float BubbleRadius = 0.1f;
+    /// <summary>
+    /// Radius of a bubble's trigger: a hand's width past the drawn bubble, since on the keys a player flies close by
+    /// a bubble far more often than through its middle.
+    /// </summary>
+    public const float BubbleRadius = PropModels.BubbleSize + 0.15f;
 
     /// <summary>Registers "Prefabs/bullet", "Prefabs/doubleBullet" and "Prefabs/bubble".</summary>
     public static void Register()

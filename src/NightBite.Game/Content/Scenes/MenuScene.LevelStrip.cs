@@ -28,7 +28,7 @@ public static partial class MenuScene
         new(0.14f, 0.30f, 0.42f, 0.95f), new(0.40f, 0.16f, 0.30f, 0.95f),
     ];
 
-    private static void BuildLevelStrip(GameObject screen, UIStart controller)
+    private static LevelStripCards BuildLevelStrip(GameObject screen, UIStart controller)
     {
         Image window = UiKit.Panel(screen, "LevelScrollView", UiPlace.Centre(ColumnX, StripY, CardWidth, CardHeight), Color.Clear);
         window.GameObject.AddComponent<RectMask>();
@@ -55,9 +55,12 @@ public static partial class MenuScene
         LevelStripCards usable = window.GameObject.AddComponent<LevelStripCards>();
         usable.strip = strip;
         usable.cards = cards;
+        usable.levels = StripLevels;
+        controller.levelStrip = usable;
 
         Arrow(screen, "LastLevel", ColumnX - (CardWidth * 0.5f) - 44f, turned: false, strip.OnLastClick, strip.OnClickCannel);
         Arrow(screen, "NextLevel", ColumnX + (CardWidth * 0.5f) + 44f, turned: true, strip.OnNextClick, strip.OnClickCannel);
+        return usable;
     }
 
     private static Button LevelCard(GameObject content, int k, int level, UIStart controller)

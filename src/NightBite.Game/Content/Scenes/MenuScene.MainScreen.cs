@@ -21,11 +21,11 @@ public static partial class MenuScene
 
         BuildCoinPill(screen, controller);
         BuildCornerButtons(screen, controller);
-        BuildLevelStrip(screen, controller);
+        LevelStripCards strip = BuildLevelStrip(screen, controller);
 
-        Language.Attach(
-            UiKit.TextButton(screen, "Start", UiPlace.Centre(ColumnX, -62f, 360f, 88f), string.Empty, controller.ClickStartButton, UiPalette.Accent, UiPalette.DarkText, 40),
-            "menu.start");
+        // The label names the level in the middle of the strip, so it follows the strip instead of a fixed text.
+        Button start = UiKit.TextButton(screen, "Start", UiPlace.Centre(ColumnX, -62f, 360f, 88f), LevelStripCards.StartText(StripLevels[0]), controller.ClickStartButton, UiPalette.Accent, UiPalette.DarkText, 36);
+        strip.startLabel = start.GetComponentInChildren<Text>();
         Language.Attach(
             UiKit.TextButton(screen, "FightMode", UiPlace.Centre(ColumnX, -158f, 300f, 64f), string.Empty, controller.ClickFightMode, UiPalette.Purple, UiPalette.Text, 28),
             "menu.fightMode");
