@@ -168,6 +168,8 @@ public sealed class MosquitoFlight
         {
             landing.Judge(before, ref flyVelocity, rig.TransformPoint(probes[2].LocalCenter), StingProbeRadius, bodyMask);
         }
+
+        landing.Face(owner.Transform, rig, dt);
     }
 
     /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it.</summary>

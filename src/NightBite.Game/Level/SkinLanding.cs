@@ -16,6 +16,10 @@ public sealed class SkinLanding
     // Speed of the slight press that keeps the sting on her skin while she breathes under it.
     private const float HoldPress = 0.05f;
 
+    // The sting's turn toward the skin: how quickly, and at most how far from the line of flight (radians).
+    private const float FaceRate = 12f;
+    private const float MaxFaceTurn = 1.2f;
+
     private readonly Collider[] touching = new Collider[4];
     private Vector3 normal;
 
@@ -69,6 +73,24 @@ public sealed class SkinLanding
         }
 
         after = Vector3.Zero;
+    }
+
+    /// <summary>Turns the sting to face the skin while it rests there, and back along the flight once it lifts off.</summary>
+    internal void Face(Transform sting, Transform rig, float dt)
+    {
+        Quaternion want = Quaternion.Identity;
+        if (IsLanded)
+        {
+            Vector3 into = Vector3.Normalize(Vector3.Transform(-normal, Quaternion.Inverse(rig.WorldRotation)));
+            Vector3 axis = Vector3.Cross(Vector3.UnitZ, into);
+            float angle = MathF.Acos(Math.Clamp(into.Z, -1f, 1f));
+            if (axis.LengthSquared() > 1e-8f)
+            {
+                want = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Min(angle, MaxFaceTurn));
+            }
+        }
+
+        sting.LocalRotation = Quaternion.Slerp(sting.LocalRotation, want, 1f - MathF.Exp(-FaceRate * dt));
     }
 
     /// <summary>Forgets a landing, as when the rig is put elsewhere or the body stops being solid.</summary>

@@ -78,9 +78,10 @@ public sealed class SuckMeter
         }
 
         MosquitoCamera cameras = owner.CameraWork;
-        if (owner.Flight.isMove)
+        if (owner.Flight.isMove && !owner.Flight.Landing.IsLanded)
         {
-            // Flying and biting do not mix: the press only empties the meter.
+            // Flying and biting do not mix: the press only empties the meter. A sting resting on her skin is not
+            // flying, even while the stick still pushes it into her.
             isReduce = true;
             isClickAttack = false;
             owner.m_animator?.SetBool(owner.attack, false);

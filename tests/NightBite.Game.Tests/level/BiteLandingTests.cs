@@ -1,3 +1,5 @@
+using System.Numerics;
+using NightBite.Engine;
 using NightBite.Game.Content.Models;
 using Xunit.Abstractions;
 
@@ -34,6 +36,28 @@ public class BiteLandingTests(ITestOutputHelper output)
         }
 
         Assert.Empty(misses);
+    }
+
+    [Fact]
+    public void Landed_on_her_arm_the_sting_faces_the_skin_and_attack_bites_even_with_the_stick_still_held()
+    {
+        MosquitoLevel level = MosquitoLevel.Load();
+        level.GirlController.Enabled = false;
+        Vector3 spot = BiteApproach.TopOf(level, "leftForearm");
+        Vector3 stage = spot + new Vector3(0f, 0.4f, -0.3f);
+        Assert.True(Autopilot.FlyTo(level.Host, level.Rig, () => stage, 0.05f));
+        Assert.True(BiteApproach.TurnRingToward(level.Host, level.Rig, level.Mosquito.Transform, spot));
+
+        level.Host.Input.Actions.SetAxis(GameAction.Fly, new Vector2(0f, 1f));
+        level.SecondsUntil(() => level.Mosquito.Flight.Landing.IsLanded, 3f);
+        level.Host.RunSeconds(0.5f);
+        Assert.True(level.Mosquito.isMove);
+        Vector3 into = -level.Mosquito.Flight.Landing.Normal;
+        Assert.True(Vector3.Dot(level.Mosquito.Transform.Forward, into) > 0.9f, "the sting does not face the skin");
+
+        level.Host.Input.Actions.SetHeld(GameAction.Attack, true);
+        level.SecondsUntil(() => level.Dings == 1, 6f);
+        Assert.True(level.GirlController.isLeftHandBeSuck);
     }
 
     [Theory]
