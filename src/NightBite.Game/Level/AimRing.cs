@@ -14,7 +14,7 @@ namespace NightBite.Game.Level;
 public sealed class AimRing
 {
     /// <summary>How far ahead of the sting the ring looks for what the mosquito flies at.</summary>
-    public const float SightLength = 2f;
+    public const float SightLength = 4f;
 
     /// <summary>The ring's colour over nothing a bite needs.</summary>
     public static readonly Color PlainColor = new(1f, 1f, 1f, 0.3f);
@@ -90,6 +90,13 @@ public sealed class AimRing
         Canvas? canvas = ring.RectTransform.Canvas;
         if (rig is null || eye is null || canvas is null)
         {
+            return;
+        }
+
+        // The outside camera sees the mosquito from elsewhere: there the ring only names the bite, above the meter.
+        if (owner.CameraWork.FarCameraShown)
+        {
+            ring.RectTransform.AnchoredPosition = Vector2.Zero;
             return;
         }
 
