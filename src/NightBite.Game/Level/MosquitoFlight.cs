@@ -24,6 +24,7 @@ public sealed class MosquitoFlight
 
     private readonly PlayerController owner;
     private readonly SlideProbe[] probes = new SlideProbe[4];
+    private readonly SkinLanding landing = new();
     private Vector3 flyVelocity;
     private int brakeVolumes;
     private bool isBraking;
@@ -40,6 +41,9 @@ public sealed class MosquitoFlight
 
     /// <summary>The rig's velocity in world units per second, as the mosquito flies it.</summary>
     public Vector3 FlyVelocity => flyVelocity;
+
+    /// <summary>The sting's rest on her skin.</summary>
+    public SkinLanding Landing => landing;
 
     /// <summary>True while the mosquito is inside at least one brake volume that caught it while she slept.</summary>
     public bool IsBraked => isBraking;
@@ -149,11 +153,32 @@ public sealed class MosquitoFlight
 
         // Her body only stops the mosquito while the rig is solid; the fight mode turns it into a trigger. The eye
         // keeps out of her too, or backing into her would put the view inside her.
-        int touching = RigIsSolid(rig) ? roomMask | bodyMask : roomMask;
+        bool solid = RigIsSolid(rig);
+        int touching = solid ? roomMask | bodyMask : roomMask;
         probes[0] = probes[0] with { LayerMask = touching };
         probes[3] = probes[3] with { LayerMask = touching };
         probes[2] = probes[2] with { LayerMask = touching };
+        if (!solid)
+        {
+            landing.Lift();
+        }
+        else if (landing.IsLanded)
+        {
+            motion = landing.Hold(target, dt);
+            if (landing.IsLanded)
+            {
+                flyVelocity = Vector3.Zero;
+            }
+        }
+
+        Vector3 before = flyVelocity;
         owner.World.Physics.Slide(rig, motion, probes, ref flyVelocity);
+        if (solid)
+        {
+            landing.Judge(before, ref flyVelocity, rig.TransformPoint(probes[2].LocalCenter), StingProbeRadius, bodyMask);
+        }
+
+        landing.Face(owner.Transform, rig, dt);
     }
 
     /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it.</summary>

@@ -38,6 +38,8 @@ public sealed partial class PlayerController
 
     public Image? crossHair { get => Meter.crossHair; set => Meter.crossHair = value; }
 
+    public Text? crossHairName { get => Meter.Ring.label; set => Meter.Ring.label = value; }
+
     public RaycastHit hit { get => Meter.hit; set => Meter.hit = value; }
 
     public bool isCanAttack { get => Meter.isCanAttack; set => Meter.isCanAttack = value; }

@@ -16,9 +16,6 @@ public sealed class SuckMeter
     /// <summary>Meter lost per second while it drains.</summary>
     public const float DrainRate = 0.6f;
 
-    private static readonly Color AimOn = new(1f, 1f, 1f, 1f);
-    private static readonly Color AimOff = new(1f, 1f, 1f, 0.3f);
-
     public float suckTimer;
     public bool isReduce;
     public float suckNormalMult = 1.5f;
@@ -39,7 +36,14 @@ public sealed class SuckMeter
     private int aimMask;
     private bool aimMaskSet;
 
-    internal SuckMeter(PlayerController owner) => this.owner = owner;
+    internal SuckMeter(PlayerController owner)
+    {
+        this.owner = owner;
+        Ring = new AimRing(owner);
+    }
+
+    /// <summary>The ring over the aim.</summary>
+    public AimRing Ring { get; }
 
     /// <summary>Release of either attack button; the girl also calls it when she strikes.</summary>
     public void ClickAttackUp()
@@ -74,9 +78,10 @@ public sealed class SuckMeter
         }
 
         MosquitoCamera cameras = owner.CameraWork;
-        if (owner.Flight.isMove)
+        if (owner.Flight.isMove && !owner.Flight.Landing.IsLanded)
         {
-            // Flying and biting do not mix: the press only empties the meter.
+            // Flying and biting do not mix: the press only empties the meter. A sting resting on her skin is not
+            // flying, even while the stick still pushes it into her.
             isReduce = true;
             isClickAttack = false;
             owner.m_animator?.SetBool(owner.attack, false);
@@ -132,11 +137,7 @@ public sealed class SuckMeter
             nowAttackPart = hit.Transform;
         }
 
-        if (crossHair is not null)
-        {
-            crossHair.Color = got ? AimOn : AimOff;
-        }
-
+        Ring.Show(crossHair, got, got ? hit.Transform : null);
         ShowAttackButton(got);
     }
 

@@ -25,6 +25,10 @@ public static partial class FightHudBuilder
     {
         Image crossHair = UiKit.Picture(root, "CrossHair", UiPlace.Centre(0f, 0f, 60f, 60f), UiIcons.Ring, Color.White.WithAlpha(0.3f));
 
+        // The mosquito names the part under the ring once a bite would land.
+        Text partName = UiKit.Label(crossHair.GameObject, "PartName", UiPlace.Centre(0f, -48f, 240f, 30f), string.Empty, 20, UiPalette.Text, bold: true);
+        partName.GameObject.SetActive(false);
+
         // The three meter images are shown and hidden one by one, so they are siblings.
         RectTransform meter = UiKit.Node(root, "SuckMeter", UiPlace.Centre(0f, -104f, 300f, 44f));
         var trackPlace = UiPlace.Around(UiPlace.Middle, 18f, 0f, 252f, 20f);
@@ -50,7 +54,7 @@ public static partial class FightHudBuilder
 
         TaskList list = BuildTaskList(root);
         (GameObject banner, Text bannerText) = BuildBanner(root);
-        return new Status(crossHair, back, fill, icon, healthBar, girl.GameObject, girlBar, list, banner, bannerText);
+        return new Status(crossHair, partName, back, fill, icon, healthBar, girl.GameObject, girlBar, list, banner, bannerText);
     }
 
     // The task list under the health bar is also the button that opens the task panel again during play.
@@ -108,6 +112,7 @@ public static partial class FightHudBuilder
 
     private readonly record struct Status(
         Image CrossHair,
+        Text CrossHairName,
         Image SuckBack,
         Image SuckFill,
         Image SuckIcon,

@@ -90,6 +90,7 @@ public static partial class FightHudBuilder
             SuckMeterBack = status.SuckBack,
             SuckMeterIcon = status.SuckIcon,
             CrossHair = status.CrossHair,
+            CrossHairName = status.CrossHairName,
             HealthBar = status.Health,
             GirlHealth = status.GirlHealth,
             GirlHealthBar = status.GirlHealthBar,

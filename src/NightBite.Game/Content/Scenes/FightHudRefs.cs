@@ -110,6 +110,9 @@ public sealed class FightHudRefs
     /// <summary>The aim mark in the middle of the screen.</summary>
     public required Image CrossHair { get; init; }
 
+    /// <summary>The name of the part under the aim mark, shown while a bite would land.</summary>
+    public required Text CrossHairName { get; init; }
+
     /// <summary>The mosquito's health bar fill, top left.</summary>
     public required Image HealthBar { get; init; }
 

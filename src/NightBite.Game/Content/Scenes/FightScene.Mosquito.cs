@@ -127,6 +127,7 @@ public static partial class FightScene
             mosquito.grayBG = hud.SuckMeterBack;
             mosquito.icon = hud.SuckMeterIcon;
             mosquito.crossHair = hud.CrossHair;
+            mosquito.crossHairName = hud.CrossHairName;
             mosquito.watchBG = watch;
             mosquito.farCamera = far;
             mosquito.GirlHPAll = hud.GirlHealth;
