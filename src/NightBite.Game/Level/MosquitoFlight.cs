@@ -23,7 +23,7 @@ public sealed class MosquitoFlight
     private const float StingProbeRadius = 0.012f;
 
     private readonly PlayerController owner;
-    private readonly SlideProbe[] probes = new SlideProbe[4];
+    private readonly SlideProbe[] probes = new SlideProbe[3];
     private readonly SkinLanding landing = new();
     private Vector3 flyVelocity;
     private int brakeVolumes;
@@ -113,14 +113,9 @@ public sealed class MosquitoFlight
         roomMask = 1 << GameLayers.Solid;
         bodyMask = 1 << GameLayers.Body;
         Vector3 tip = owner.Transform.LocalPosition;
-        probes[0] = new SlideProbe(Vector3.Zero, CameraProbeRadius, roomMask | bodyMask);
+        probes[0] = new SlideProbe(Vector3.Zero, CameraProbeRadius, roomMask);
         probes[1] = new SlideProbe(tip + new Vector3(0f, 0f, -0.05f), BodyProbeRadius, roomMask);
         probes[2] = new SlideProbe(tip, StingProbeRadius, roomMask | bodyMask);
-
-        // Where the eye sits when it has pulled in as far as it may: kept clear too, so the view is never inside
-        // what the mosquito squeezes past.
-        Vector3 closest = tip * (1f - (MosquitoCamera.FlightMinDistance / tip.Length()));
-        probes[3] = new SlideProbe(closest, CameraPullIn.Clearance, roomMask | bodyMask);
     }
 
     internal void Fly(float dt)
@@ -151,13 +146,9 @@ public sealed class MosquitoFlight
         Vector3 motion = (target * dt) + ((flyVelocity - target) * ((1f - keep) / rate));
         flyVelocity = target + ((flyVelocity - target) * keep);
 
-        // Her body only stops the mosquito while the rig is solid; the fight mode turns it into a trigger. The eye
-        // keeps out of her too, or backing into her would put the view inside her.
+        // Her body only stops the mosquito while the rig is solid; the fight mode turns it into a trigger.
         bool solid = RigIsSolid(rig);
-        int touching = solid ? roomMask | bodyMask : roomMask;
-        probes[0] = probes[0] with { LayerMask = touching };
-        probes[3] = probes[3] with { LayerMask = touching };
-        probes[2] = probes[2] with { LayerMask = touching };
+        probes[2] = probes[2] with { LayerMask = solid ? roomMask | bodyMask : roomMask };
         if (!solid)
         {
             landing.Lift();

@@ -94,7 +94,6 @@ public sealed partial class PlayerController : Behaviour
                 e_Controller.Enabled = false;
             }
 
-            CameraWork.ReleaseView();
             Enabled = false;
             return;
         }
@@ -114,9 +113,6 @@ public sealed partial class PlayerController : Behaviour
             Tasks.TaskListStep();
         }
     }
-
-    // After her animation has posed her, so the eyes judge the line against where her limbs are this frame.
-    protected override void LateUpdate() => CameraWork.KeepInView(Time.DeltaTime);
 
     protected override void OnTriggerEnter(Collider other) => Flight.EnterVolume(other);
 

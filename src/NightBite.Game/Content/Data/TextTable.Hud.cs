@@ -28,6 +28,7 @@ public static partial class TextTable
         ("hud.part.belly", "肚子", "Belly"),
         ("hud.part.Breast", "胸口", "Chest"),
         ("hud.part.hip", "胯部", "Hips"),
+        ("hud.part.Item", "玩具", "Toy"),
         ("hud.fight.begin", "战斗开始！", "The fight begins!"),
         ("hud.chase.hide", "她醒了！再躲", "She's awake! Hide for"),
         ("hud.chase.seconds", "秒", "s"),
