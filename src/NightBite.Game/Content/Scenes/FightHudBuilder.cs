@@ -42,6 +42,7 @@ public static partial class FightHudBuilder
         WinPanel win = BuildWinPanel(root);
         FailPanel fail = BuildFailPanel(root);
         PausePanel paused = BuildPausePanel(root);
+        ControlsCard controls = ControlsCardBuilder.Build(root);
 
         // The fight mode sets no tasks.
         status.Tasks.Root.SetActive(!GameController.CurrentLevel.IsFightMode);
@@ -54,6 +55,7 @@ public static partial class FightHudBuilder
         FocusFirst(tasks.Black, tasks.Start);
         FocusFirst(tips.Black, tips.Start);
         FocusFirst(paused.Veil, paused.Resume);
+        WireControlsCard(hud, controls, tasks, tips, paused);
 
         return new FightHudRefs
         {
