@@ -158,6 +158,11 @@ public sealed class MosquitoFlight
             target *= owner.flyBoost;
             FollowClimb(climb != 0f, stick.IsActive);
         }
+        else
+        {
+            // Flight switched off (she struck it down) ends a climb too.
+            FollowClimb(false, false);
+        }
 
         // Exact integration of an exponential approach, so the path is the same at any frame rate.
         float rate = target.LengthSquared() >= flyVelocity.LengthSquared() ? FlyAcceleration : FlyBraking + (m_rigid?.Drag ?? 0f);
