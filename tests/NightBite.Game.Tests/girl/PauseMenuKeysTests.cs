@@ -63,13 +63,18 @@ public class PauseMenuKeysTests
     }
 
     [Fact]
-    public void The_chase_countdown_goes_when_the_failure_panel_shows()
+    public void The_chase_countdown_is_drawn_under_every_panel_and_goes_when_the_failure_panel_shows()
     {
         HeadlessHost host = Playing(1);
         EnemyController girl = Manager.mGirl!.GetComponent<EnemyController>()!;
         girl.isSleeping = false;
         girl.ShortAttackMosquito();
         Assert.True(host.Until(() => girl.countdown!.ActiveSelf, 60 * 15));
+
+        // The canvas draws its children in order, so the countdown's layer comes before every panel's.
+        List<string> layers = [.. GameObject.Find("/Canvas")!.Transform.Children.Select(t => t.GameObject.Name)];
+        int countdown = layers.IndexOf(girl.countdown!.Transform.Parent!.GameObject.Name);
+        Assert.All(new[] { "TaskBlack", "StopBlack", "FailBG", "WinBG", "TryPanel", "ControlsCard" }, panel => Assert.True(countdown < layers.IndexOf(panel), panel));
 
         Fight.FailJudge(FailReason.Swatted);
         host.RunFrame();

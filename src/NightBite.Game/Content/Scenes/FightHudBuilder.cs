@@ -36,6 +36,7 @@ public static partial class FightHudBuilder
         (GameObject biteTip, Text biteCount) = BuildBiteTip(root);
         GameObject fightBanner = BuildFightBanner(root);
         Text title = BuildLevelTitle(root);
+        GameObject chaseSlot = UiKit.Node(root, "ChaseSlot", UiPlace.Fill).GameObject;
         TaskBrief tasks = BuildTaskPanel(root);
         TipBrief tips = BuildTipPanel(root);
         TryOffer offer = BuildTryPanel(root);
@@ -60,6 +61,7 @@ public static partial class FightHudBuilder
         return new FightHudRefs
         {
             Root = root,
+            ChaseSlot = chaseSlot,
             Hud = hud,
             Canvas = canvas,
             Joystick = stick,

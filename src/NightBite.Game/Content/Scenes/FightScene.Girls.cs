@@ -63,7 +63,7 @@ public static partial class FightScene
     {
         FloorPlan floor = BedroomFloor(room);
         Image flash = BuildRedScreen(hud.Root);
-        (GameObject countdown, Text seconds) = BuildCountdown(hud.Root);
+        (GameObject countdown, Text seconds) = BuildCountdown(hud.ChaseSlot);
         hud.Hud.chaseCountdown = countdown;
         foreach (GirlFigure figure in girls)
         {
