@@ -14,6 +14,8 @@ public class InputMapperTests
         ["Up arrow"] = (Key(KeyboardKey.Up), GameAction.Fly),
         ["E"] = (Key(KeyboardKey.E), GameAction.Turn),
         ["R"] = (Key(KeyboardKey.R), GameAction.Turn),
+        ["Space to rise"] = (Key(KeyboardKey.Space), GameAction.Rise),
+        ["left Shift"] = (Key(KeyboardKey.LeftShift), GameAction.Sink),
         ["J"] = (Key(KeyboardKey.J), GameAction.Attack),
         ["K"] = (Key(KeyboardKey.K), GameAction.DoubleAttack),
         ["L"] = (Key(KeyboardKey.L), GameAction.Skill1),
@@ -30,6 +32,8 @@ public class InputMapperTests
         ["left stick"] = (Axis(GamepadAxis.LeftY, -0.9f), GameAction.Fly),
         ["right stick"] = (Axis(GamepadAxis.RightX, 0.9f), GameAction.Turn),
         ["right stick up"] = (Axis(GamepadAxis.RightY, -0.9f), GameAction.Turn),
+        ["right shoulder"] = (Pad(GamepadButton.RightTrigger1), GameAction.Rise),
+        ["left shoulder"] = (Pad(GamepadButton.LeftTrigger1), GameAction.Sink),
         ["pad south"] = (Pad(GamepadButton.RightFaceDown), GameAction.Attack),
         ["right trigger"] = (Axis(GamepadAxis.RightTrigger, 0.6f), GameAction.Attack),
         ["pad east"] = (Pad(GamepadButton.RightFaceRight), GameAction.DoubleAttack),
@@ -62,6 +66,36 @@ public class InputMapperTests
         {
             Assert.True(state.Actions.Axis(action).X > 0.4f || Vector2.Dot(state.Actions.Axis(action), Forward) > 0.4f, $"{source} points {action} at {state.Actions.Axis(action)}");
         }
+    }
+
+    [Fact]
+    public void The_state_knows_which_device_was_used_last_and_a_resting_stick_never_takes_it_back()
+    {
+        var mapper = new InputMapper();
+        var state = new InputState();
+        var raw = new RawDevices { PadAvailable = true };
+        InputDevice Step(Action<RawDevices>? change = null)
+        {
+            change?.Invoke(raw);
+            mapper.Map(raw, state, editingText: false);
+            state.BeginFrame();
+            state.EndFrame();
+            return state.LastDevice;
+        }
+
+        Assert.Equal(InputDevice.KeyboardMouse, Step());
+        Assert.Equal(InputDevice.Gamepad, Step(Pad(GamepadButton.RightFaceDown)));
+        Assert.Equal(InputDevice.Gamepad, Step(r => r.PadDown[(int)GamepadButton.RightFaceDown] = false));
+        Assert.Equal(InputDevice.KeyboardMouse, Step(r => r.KeysPressed.Add((int)KeyboardKey.W)));
+
+        // A stick drifting off centre inside its dead zone says nothing; pushing one from the centre does.
+        raw.KeysPressed.Clear();
+        Assert.Equal(InputDevice.KeyboardMouse, Step(Axis(GamepadAxis.LeftX, 0.15f)));
+        Assert.Equal(InputDevice.Gamepad, Step(Axis(GamepadAxis.RightY, -0.3f)));
+        Assert.Equal(InputDevice.Gamepad, Step());
+        Assert.Equal(InputDevice.KeyboardMouse, Step(r => r.MouseDelta = new Vector2(3f, 0f)));
+        Assert.Equal(InputDevice.KeyboardMouse, Step(r => r.MouseDelta = Vector2.Zero));
+        Assert.Equal(InputDevice.KeyboardMouse, Step(r => r.MousePresses[(int)MouseButton.Right] = 1));
     }
 
     [Fact]

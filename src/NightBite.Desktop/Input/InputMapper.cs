@@ -8,7 +8,9 @@ namespace NightBite.Desktop;
 /// Turns a reading of the devices into the engine's input: the left mouse button is the pointer the widgets hear,
 /// every key, mouse button and gamepad button becomes its control (a stick pushed past half way also counts as a
 /// button of its direction), the sticks, a drag with the middle mouse button and a captured cursor's motion become the 2D sources, and the
-/// bindings make actions of them. Presses quicker than a frame still count. Pure, so it is tested without a window.
+/// bindings make actions of them. Presses quicker than a frame still count. It also tells the state which device was
+/// used last: a key, a mouse button or the mouse's motion is the keyboard and mouse; a gamepad button going down or a
+/// stick leaving its centre is the gamepad. Pure, so it is tested without a window.
 /// </summary>
 internal sealed class InputMapper
 {
@@ -31,6 +33,11 @@ internal sealed class InputMapper
     // an edit does not also confirm whatever has the focus.
     private readonly bool[] muted = new bool[ControlTable.Keys.Length];
 
+    // The gamepad as it was last frame: only a change of it says the player took it up, so a stick resting a
+    // little off centre never takes the device back from the keyboard.
+    private readonly bool[] padWasHeld = new bool[InputControl.PadRightStickRight - InputControl.PadSouth + 1];
+    private bool sticksWereOut;
+
     /// <summary>Writes this frame's devices into the state; the host then calls the state's BeginFrame.</summary>
     public void Map(RawDevices raw, InputState state, bool editingText)
     {
@@ -52,6 +59,38 @@ internal sealed class InputMapper
         if (raw.PadAvailable)
         {
             MapPad(raw, controls);
+        }
+
+        FollowDevice(raw, state);
+    }
+
+    private void FollowDevice(RawDevices raw, InputState state)
+    {
+        bool keyboardMouse = raw.KeysPressed.Count > 0 || raw.MouseDelta != Vector2.Zero;
+        for (int i = 0; i < raw.MousePresses.Length; i++)
+        {
+            keyboardMouse |= raw.MousePresses[i] > 0;
+        }
+
+        ControlSnapshot controls = state.Controls;
+        bool pad = false;
+        for (int i = 0; i < padWasHeld.Length; i++)
+        {
+            bool held = controls.IsHeld(InputControl.PadSouth + i);
+            pad |= held && !padWasHeld[i];
+            padWasHeld[i] = held;
+        }
+
+        bool sticksOut = controls.Stick(InputControl.PadLeftStick) != Vector2.Zero || controls.Stick(InputControl.PadRightStick) != Vector2.Zero;
+        pad |= sticksOut && !sticksWereOut;
+        sticksWereOut = sticksOut;
+        if (pad)
+        {
+            state.LastDevice = InputDevice.Gamepad;
+        }
+        else if (keyboardMouse)
+        {
+            state.LastDevice = InputDevice.KeyboardMouse;
         }
     }
 

@@ -12,6 +12,12 @@ public enum GameAction
     /// <summary>Turning the view by how far a captured pointer moved this frame, in window pixels: +X right, +Y up; not limited to [-1, 1].</summary>
     Look,
 
+    /// <summary>Fly straight up, held.</summary>
+    Rise,
+
+    /// <summary>Fly straight down, held.</summary>
+    Sink,
+
     /// <summary>Suck blood or attack, held.</summary>
     Attack,
 

@@ -33,6 +33,12 @@ public sealed class InputState
     /// </summary>
     public bool PointerCaptured { get; set; }
 
+    /// <summary>
+    /// The device the player last pressed, pushed or moved, as the host reports it; it stays while nothing is used,
+    /// and a new game starts on the keyboard and mouse.
+    /// </summary>
+    public InputDevice LastDevice { get; set; }
+
     /// <summary>The keyboard, mouse and gamepad controls as the host last wrote them.</summary>
     public ControlSnapshot Controls { get; } = new();
 

@@ -4,8 +4,11 @@ namespace NightBite.Game.Hud;
 
 public sealed partial class UIFight
 {
+    /// <summary>The controls card, opened from the briefings and the pause menu.</summary>
+    public ControlsCard? controlsCard;
+
     // Pause opens and closes the pause menu; back closes the top panel; confirm closes the briefing. A press is
-    // taken by one panel only, the top one: pause menu, then the offer, then the briefing.
+    // taken by one panel only, the top one: the controls card, the pause menu, then the offer, then the briefing.
     private void ReadActions()
     {
         bool pause = Input.WasPressed(GameAction.Pause);
@@ -16,7 +19,15 @@ public sealed partial class UIFight
             return;
         }
 
-        if (IsPaused)
+        // The card's own button hears its confirm.
+        if (controlsCard is { IsOpen: true } card)
+        {
+            if (pause || back)
+            {
+                card.Close();
+            }
+        }
+        else if (IsPaused)
         {
             if (pause || back)
             {
@@ -32,7 +43,8 @@ public sealed partial class UIFight
         }
         else if (briefing.IsReady)
         {
-            if (back || confirm)
+            // Confirm on the briefing's controls button opens the card instead of starting.
+            if (back || (confirm && controlsCard?.IsOpener(World.Ui.Events.FocusedSelectable) != true))
             {
                 briefing.CloseOpen();
             }

@@ -13,6 +13,9 @@ public sealed partial class UIFight
 
     private bool isOutcomeShown;
 
+    /// <summary>The chase's countdown, which the girl shows and hides; no result panel has it drawn over it.</summary>
+    public GameObject? chaseCountdown;
+
     /// <summary>The level is won: pays the level's reward into the coin balance and plays the win panel.</summary>
     public void WinJudge()
     {
@@ -49,5 +52,14 @@ public sealed partial class UIFight
 
         isOutcomeShown = true;
         return true;
+    }
+
+    // The girl stops once the level is decided and would leave her countdown standing, or show it late.
+    private void HideChaseCountdownUnderOutcome()
+    {
+        if (isOutcomeShown && chaseCountdown is { ActiveSelf: true })
+        {
+            chaseCountdown.SetActive(false);
+        }
     }
 }

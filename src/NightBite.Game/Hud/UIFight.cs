@@ -162,6 +162,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown);
         bath.Tick();
         probe.Tick();
+        HideChaseCountdownUnderOutcome();
     }
 
     internal static GoManager? Manager => GoManager.instance;

@@ -185,6 +185,19 @@ public sealed partial class GoManager
         ShowSkillLock(first ? skillADs1 : skillADs2, first ? skillTxt1 : skillTxt2, first ? skill1AD : skill2AD, locked: false);
         PlayerSave.SetIntSave(first ? SaveKeys.MosquitoSkill1 : SaveKeys.MosquitoSkill2, 1);
         PlayerSave.SetIntSave(SaveKeys.UseTryProp, 1);
+
+        // The press on the lock took the try-out and did not yet use the skill: a line says so.
+        StartCoroutine(TrialTipRoutine(first ? "hud.skill1.trial" : "hud.skill2.trial"));
+    }
+
+    /// <summary>How long the line that a skill was lent for a try stays.</summary>
+    public const float TrialTipSeconds = 3f;
+
+    private IEnumerator TrialTipRoutine(string key)
+    {
+        string tip = ShowSkillTip(key);
+        yield return new WaitForSeconds(TrialTipSeconds);
+        HideSkillTip(tip);
     }
 
     /// <summary>Paid after the outfit advertisement: the outfit named by <see cref="notify"/> goes on trial.</summary>

@@ -5,7 +5,10 @@ using NightBite.Game.Sound;
 
 namespace NightBite.Game.Level;
 
-/// <summary>The mosquito's flight: the rig eases toward the stick's speed and slides along what it meets.</summary>
+/// <summary>
+/// The mosquito's flight: the rig eases toward the stick's speed, along its own axes, and straight up or down while
+/// rise or sink is held, and slides along what it meets.
+/// </summary>
 public sealed class MosquitoFlight
 {
     /// <summary>How quickly flight speeds up toward the stick's speed, per second.</summary>
@@ -16,6 +19,9 @@ public sealed class MosquitoFlight
 
     /// <summary>The speed left to the stick inside a brake volume, so the mosquito can still creep away from her.</summary>
     public const float BrakeCreepSpeed = 0.3f;
+
+    /// <summary>Rising and sinking go at this share of the forward speed.</summary>
+    public const float ClimbShare = 0.75f;
 
     // The eye, the mosquito's body and the tip of its proboscis, which alone comes close to her skin.
     private const float CameraProbeRadius = 0.08f;
@@ -28,6 +34,12 @@ public sealed class MosquitoFlight
     private Vector3 flyVelocity;
     private int brakeVolumes;
     private bool isBraking;
+    private bool climbing;
+
+    // Rise or sink held through a pause or a panel (Space also confirms there) waits to be let go, so the press
+    // that closed the briefing does not also carry the mosquito up.
+    private bool riseWaits;
+    private bool sinkWaits;
     private int roomMask;
     private int bodyMask;
 
@@ -72,10 +84,13 @@ public sealed class MosquitoFlight
         owner.m_animator?.SetBool(owner.move, true);
     }
 
-    /// <summary>The joystick was let go.</summary>
+    /// <summary>True while rise or sink carries the mosquito straight up or down.</summary>
+    public bool IsClimbing => climbing;
+
+    /// <summary>The joystick was let go; while rise or sink is held the mosquito flies on.</summary>
     public void OnMoveStop()
     {
-        if (!owner.IsActiveAndEnabled)
+        if (!owner.IsActiveAndEnabled || climbing)
         {
             return;
         }
@@ -120,6 +135,7 @@ public sealed class MosquitoFlight
 
     internal void Fly(float dt)
     {
+        float climb = ReadClimb(dt);
         Transform? rig = owner.playerCameara;
         if (rig is null || dt <= 0f)
         {
@@ -137,7 +153,15 @@ public sealed class MosquitoFlight
                 ahead = MathF.Max(ahead, BrakeCreepSpeed);
             }
 
-            target = rig.TransformDirection(new Vector3(stick.Horizontal * side, 0f, stick.Vertical * ahead)) * owner.flyBoost;
+            target = rig.TransformDirection(new Vector3(stick.Horizontal * side, 0f, stick.Vertical * ahead));
+            target.Y += climb * ahead * ClimbShare;
+            target *= owner.flyBoost;
+            FollowClimb(climb != 0f, stick.IsActive);
+        }
+        else
+        {
+            // Flight switched off (she struck it down) ends a climb too.
+            FollowClimb(false, false);
         }
 
         // Exact integration of an exponential approach, so the path is the same at any frame rate.
@@ -170,6 +194,31 @@ public sealed class MosquitoFlight
         }
 
         landing.Face(owner.Transform, rig, dt);
+    }
+
+    // +1 rising, -1 sinking, 0 neither (or both); a paused frame only notes what is held through it.
+    private float ReadClimb(float dt)
+    {
+        ActionMap actions = owner.World.Input.Actions;
+        bool rise = actions.IsHeld(GameAction.Rise), sink = actions.IsHeld(GameAction.Sink);
+        riseWaits = rise && (riseWaits || dt <= 0f);
+        sinkWaits = sink && (sinkWaits || dt <= 0f);
+        return dt <= 0f ? 0f : (rise && !riseWaits ? 1f : 0f) - (sink && !sinkWaits ? 1f : 0f);
+    }
+
+    // Rising or sinking is flying as the stick is: the buzz, the wing beat, and no biting on the way.
+    private void FollowClimb(bool climbingNow, bool stickDriven)
+    {
+        bool was = climbing;
+        climbing = climbingNow;
+        if (climbingNow && !isMove)
+        {
+            OnMoveStart();
+        }
+        else if (was && !climbingNow && !stickDriven && isMove)
+        {
+            OnMoveStop();
+        }
     }
 
     /// <summary>Pushes the rig out of what its mosquito would stick into, without flying it.</summary>

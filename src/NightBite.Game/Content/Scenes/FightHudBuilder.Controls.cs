@@ -123,7 +123,7 @@ public static partial class FightHudBuilder
     // The line that names a pressed skill's effect, above the middle of the view where the eye already is.
     private static Text BuildSkillTip(GameObject root)
     {
-        Text tip = UiKit.Label(root, "SkillTip", UiPlace.Centre(0f, 200f, 640f, 56f), GameText.Get("hud.skill1.on"), 36, UiPalette.Accent, bold: true);
+        Text tip = UiKit.Label(root, "SkillTip", UiPlace.Centre(0f, 200f, 1060f, 56f), GameText.Get("hud.skill1.on"), 36, UiPalette.Accent, bold: true);
         tip.GameObject.SetActive(false);
         return tip;
     }

@@ -32,8 +32,9 @@ public static partial class FightHudBuilder
 
         Button menu = UiKit.TextButton(c, "BackMain", UiPlace.Centre(-150f, -222f, 260f, 66f), GameText.Get("hud.pause.menu"), null, UiPalette.Purple, UiPalette.Text, 24);
         Button resume = UiKit.TextButton(c, "Resume", UiPlace.Centre(150f, -222f, 260f, 66f), GameText.Get("hud.pause.resume"), null, UiPalette.Accent, UiPalette.DarkText, 26);
+        LinkSlider(slider, mouseLook, menu, resume);
         veil.GameObject.SetActive(false);
-        return new PausePanel(veil.GameObject, effects, music, mouseLook, slider, resume, menu);
+        return new PausePanel(veil.GameObject, c, effects, music, mouseLook, slider, resume, menu);
     }
 
     // A label with an on and an off button in one place: the one showing is the state, pressing it flips it.
@@ -47,7 +48,29 @@ public static partial class FightHudBuilder
         Button off = UiKit.TextButton(row.GameObject, "Close", place, GameText.Get("hud.switch.off"), null, SwitchOff, UiPalette.MutedText, 24);
         UiKit.Picture(off.GameObject, "Slash", UiPlace.Around(LeftMiddle, 26f, 0f, 30f, 30f), HudIcons.Slash, UiPalette.MutedText);
         off.GameObject.SetActive(false);
+
+        // Pressing a switch hides the pressed button; the focus moves to its other half instead of leaving the row.
+        on.OnClick.AddListener(() => PassFocus(on, off));
+        off.OnClick.AddListener(() => PassFocus(off, on));
         return new Switch(on, off);
+    }
+
+    private static void PassFocus(Button from, Button to)
+    {
+        if (from.HasFocus)
+        {
+            from.World.Ui.Events.SetFocus(to);
+        }
+    }
+
+    // The slider is wide and its middle lies far to the left of the switches, so the nearest control below a switch
+    // would be the buttons under it: the keys reach it through named neighbours.
+    private static void LinkSlider(Slider slider, Switch above, Button menu, Button resume)
+    {
+        above.On.NeighbourDown = above.Off.NeighbourDown = slider;
+        slider.NeighbourUp = above.On;
+        slider.NeighbourDown = resume;
+        menu.NeighbourUp = resume.NeighbourUp = slider;
     }
 
     private static Slider BuildSlider(GameObject card, UiPlace place)
@@ -71,5 +94,5 @@ public static partial class FightHudBuilder
 
     private readonly record struct Switch(Button On, Button Off);
 
-    private readonly record struct PausePanel(GameObject Veil, Switch Effects, Switch Music, Switch MouseLook, Slider Slider, Button Resume, Button Menu);
+    private readonly record struct PausePanel(GameObject Veil, GameObject Card, Switch Effects, Switch Music, Switch MouseLook, Slider Slider, Button Resume, Button Menu);
 }

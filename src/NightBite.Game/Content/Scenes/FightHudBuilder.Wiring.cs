@@ -159,4 +159,14 @@ public static partial class FightHudBuilder
         offer.MosqTry.OnClick.AddListener(hud.ClickTryMosq);
         offer.SkillTry.OnClick.AddListener(hud.ClickTrySkill);
     }
+
+    // The briefings offer the card beside their start button, the pause menu in its title row.
+    private static void WireControlsCard(UIFight hud, ControlsCard card, TaskBrief tasks, TipBrief tips, PausePanel paused)
+    {
+        var besideStart = UiPlace.Around(UiPlace.Bottom, 240f, 56f, 170f, 56f);
+        ControlsCardBuilder.AddOpener(card, tasks.Card, besideStart);
+        ControlsCardBuilder.AddOpener(card, tips.Card, besideStart);
+        ControlsCardBuilder.AddOpener(card, paused.Card, UiPlace.Centre(220f, 236f, 180f, 50f));
+        hud.controlsCard = card;
+    }
 }

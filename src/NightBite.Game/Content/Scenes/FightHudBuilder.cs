@@ -36,12 +36,14 @@ public static partial class FightHudBuilder
         (GameObject biteTip, Text biteCount) = BuildBiteTip(root);
         GameObject fightBanner = BuildFightBanner(root);
         Text title = BuildLevelTitle(root);
+        GameObject chaseSlot = UiKit.Node(root, "ChaseSlot", UiPlace.Fill).GameObject;
         TaskBrief tasks = BuildTaskPanel(root);
         TipBrief tips = BuildTipPanel(root);
         TryOffer offer = BuildTryPanel(root);
         WinPanel win = BuildWinPanel(root);
         FailPanel fail = BuildFailPanel(root);
         PausePanel paused = BuildPausePanel(root);
+        ControlsCard controls = ControlsCardBuilder.Build(root);
 
         // The fight mode sets no tasks.
         status.Tasks.Root.SetActive(!GameController.CurrentLevel.IsFightMode);
@@ -54,10 +56,12 @@ public static partial class FightHudBuilder
         FocusFirst(tasks.Black, tasks.Start);
         FocusFirst(tips.Black, tips.Start);
         FocusFirst(paused.Veil, paused.Resume);
+        WireControlsCard(hud, controls, tasks, tips, paused);
 
         return new FightHudRefs
         {
             Root = root,
+            ChaseSlot = chaseSlot,
             Hud = hud,
             Canvas = canvas,
             Joystick = stick,

@@ -14,6 +14,9 @@ public sealed class FightHudRefs
     /// <summary>The HUD root, the level manager's <c>UIFight</c>; the HUD component belongs on it.</summary>
     public required GameObject Root { get; init; }
 
+    /// <summary>Where the girl's chase countdown goes: above the flying HUD and under every panel.</summary>
+    public required GameObject ChaseSlot { get; init; }
+
     /// <summary>The HUD component on the root.</summary>
     public required UIFight Hud { get; init; }
 

@@ -63,7 +63,8 @@ public static partial class FightScene
     {
         FloorPlan floor = BedroomFloor(room);
         Image flash = BuildRedScreen(hud.Root);
-        (GameObject countdown, Text seconds) = BuildCountdown(hud.Root);
+        (GameObject countdown, Text seconds) = BuildCountdown(hud.ChaseSlot);
+        hud.Hud.chaseCountdown = countdown;
         foreach (GirlFigure figure in girls)
         {
             EnemyController girl = figure.Root.GetComponent<EnemyController>()!;
