@@ -32,8 +32,7 @@ public static class GuardedFile
             return verdict;
         }
 
-        Task<FileContent> reading = StartReading(path, limit);
-        return reading.Wait(timeout) ? reading.Result : TimedOut(timeout);
+        return ReadWithin(path, limit, timeout);
     }
 
     /// <summary>Reads the whole file at the path, up to limit bytes, without holding the caller's thread; gives up after the timeout.</summary>
@@ -55,10 +54,16 @@ public static class GuardedFile
     }
 
     /// <summary>
-    /// Opens and reads without looking first, as happens when the file is swapped for another between the look and
-    /// the open; the checks made on the open file still hold.
+    /// Opens and reads on a thread of its own without looking first, as happens when the file is swapped for another
+    /// between the look and the open: the checks made on the open file and the timeout still hold.
     /// </summary>
-    internal static FileContent ReadOpened(string path, long limit)
+    internal static FileContent ReadWithin(string path, long limit, TimeSpan timeout)
+    {
+        Task<FileContent> reading = StartReading(path, limit);
+        return reading.Wait(timeout) ? reading.Result : TimedOut(timeout);
+    }
+
+    private static FileContent ReadOpened(string path, long limit)
     {
         try
         {
@@ -184,7 +189,7 @@ public static class GuardedFile
     private static FileContent TooLarge(long length, long limit, string? how = null) =>
         FileContent.Refused(string.Create(
             CultureInfo.InvariantCulture,
-            $"too large ({length} bytes{(how is null ? string.Empty : " " + how)}; the limit is {limit})"));
+            $"too large ({length} bytes{(how is null ? string.Empty : " " + how)}, over the limit of {limit} bytes)"));
 
     private static FileContent TimedOut(TimeSpan timeout) =>
         FileContent.Refused(string.Create(CultureInfo.InvariantCulture, $"not read within {timeout.TotalSeconds:0.###} s"));

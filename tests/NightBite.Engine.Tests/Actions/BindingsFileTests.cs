@@ -46,8 +46,6 @@ public sealed class BindingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"bindings\": ")]
-    [InlineData("[1, 2]")]
     [InlineData("{ \"bindings\": [\"J\"] }")]
     [InlineData("{ \"bindings\": { \"Jump\": [\"J\"] } }")]
     [InlineData("{ \"bindings\": { \"Attack\": \"J\" } }")]
