@@ -40,9 +40,11 @@ public sealed class HostileDataFolderSmokeTests : IDisposable
         }
 
         using var game = new RunningGame(display.Display.Name, null, "--windowed", "1280x720", "--data-dir", folder);
-        game.WaitFor("First frame drawn", 20);
-        XKeys.Run(display.Display.Name, "mousemove", "--sync", "940", "422", "click", "1");
-        game.WaitFor("Scene Fight loaded.", 20);
+        game.WaitFor("First frame drawn");
+
+        // The menu opens with Start focused.
+        XKeys.Hold(display.Display.Name, game.Id, "Return", TimeSpan.FromMilliseconds(100));
+        game.WaitFor("Scene Fight loaded.");
 
         string[] lines = game.Lines;
         Assert.Single(lines, l => l.Contains(SettingsFile.FileName + " is", StringComparison.Ordinal));
