@@ -52,7 +52,10 @@ public static class BindingsFile
         }
 
         string temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+
+        // Whatever was left at the temporary name (a pipe would hold the open until something reads it) goes first.
+        File.Delete(temp);
+        using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
             root.WriteTo(writer);

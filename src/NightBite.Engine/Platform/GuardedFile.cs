@@ -5,13 +5,13 @@ namespace NightBite.Engine;
 /// <summary>
 /// The one way the game reads a whole file from disk: saves, settings, fonts, a probe's file address. Only a regular
 /// file with content is opened (a link is followed to one), never more than a size limit is read, and the open and
-/// the read run on a thread of their own, so a file that never answers costs the caller the timeout and no more.
+/// the read run on a worker thread, so a file that never answers costs the caller the timeout and no more.
 /// Nothing throws: what cannot be read comes back as a problem to log.
 /// </summary>
 public static class GuardedFile
 {
-    /// <summary>How long a read of a local file may take before it is given up.</summary>
-    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
+    /// <summary>How long a read of a local file may take before it is given up: as long as a web request may.</summary>
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
 
     private const int ChunkSize = 64 * 1024;
 
@@ -54,7 +54,7 @@ public static class GuardedFile
     }
 
     /// <summary>
-    /// Opens and reads on a thread of its own without looking first, as happens when the file is swapped for another
+    /// Opens and reads on a worker thread without looking first, as happens when the file is swapped for another
     /// between the look and the open: the checks made on the open file and the timeout still hold.
     /// </summary>
     internal static FileContent ReadWithin(string path, long limit, TimeSpan timeout)
@@ -157,13 +157,9 @@ public static class GuardedFile
         }
     }
 
-    // A thread of its own rather than the pool's: a read that never returns must not take a pool thread for good.
-    private static Task<FileContent> StartReading(string path, long limit) =>
-        Task.Factory.StartNew(
-            () => ReadOpened(path, limit),
-            CancellationToken.None,
-            TaskCreationOptions.LongRunning | TaskCreationOptions.DenyChildAttach,
-            TaskScheduler.Default);
+    // On the pool: a thread of its own costs a millisecond a read on a busy machine, and only a file swapped for a
+    // pipe after the look, or a mount that stopped answering, keeps a pool thread for good, which the pool replaces.
+    private static Task<FileContent> StartReading(string path, long limit) => Task.Run(() => ReadOpened(path, limit));
 
     /// <summary>A file that grew while it was read: the rest is taken as long as it stays within the limit.</summary>
     private static FileContent ReadGrown(FileStream stream, byte[] start, byte next, long limit)
