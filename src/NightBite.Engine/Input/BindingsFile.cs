@@ -35,7 +35,7 @@ public static class BindingsFile
         }
         catch (FormatException e)
         {
-            Log.Error($"Key bindings in {path} cannot be used ({e.Message}); playing with the default bindings.");
+            Log.Error($"Key bindings in {path} cannot be used ({SettingsFile.OneLine(e.Message)}); playing with the default bindings.");
             return defaults;
         }
     }

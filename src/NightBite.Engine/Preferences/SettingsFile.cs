@@ -61,6 +61,9 @@ public static class SettingsFile
         _ => "an object",
     };
 
+    /// <summary>A text from the file made fit for a log line: whatever would break the line shows as "?".</summary>
+    public static string OneLine(string text) => string.Concat(text.Select(static c => char.IsControl(c) ? '?' : c));
+
     /// <summary>Null when the bytes hold a JSON object of valid text, else what is wrong with them.</summary>
     internal static string? Parse(ReadOnlyMemory<byte> bytes, out JsonElement root)
     {
@@ -136,9 +139,7 @@ public static class SettingsFile
                             return where + " (a name)";
                         }
 
-                        // The name goes into a log line: no line breaks from the file.
-                        string shown = string.Concat(name.Select(static c => char.IsControl(c) ? '?' : c));
-                        if (FindInvalidText(p.Value, where + "." + shown) is { } found)
+                        if (FindInvalidText(p.Value, where + "." + OneLine(name)) is { } found)
                         {
                             return found;
                         }
