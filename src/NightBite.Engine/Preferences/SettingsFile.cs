@@ -47,7 +47,27 @@ public static class SettingsFile
         }
 
         Log.Error($"Settings file {path} is {problem}; kept it as {FileAside.Move(path)}, and every setting takes its default.");
+        if (World.CurrentOrNull is { } world)
+        {
+            world.Get<SetAside>().Path = path;
+        }
+
         return Empty;
+    }
+
+    /// <summary>
+    /// The settings file the current world set aside since this was last asked, or null: the player's own settings
+    /// (their key bindings, say) are gone for this run, so the game tells them once.
+    /// </summary>
+    public static string? TakeSetAside()
+    {
+        if (World.CurrentOrNull?.Instances.Get<SetAside>() is not { Path: { } path } record)
+        {
+            return null;
+        }
+
+        record.Path = null;
+        return path;
     }
 
     /// <summary>Names the kind of a JSON value in a few words, for log lines about values of the wrong kind.</summary>
@@ -160,5 +180,10 @@ public static class SettingsFile
     {
         using JsonDocument doc = JsonDocument.Parse("{}");
         return doc.RootElement.Clone();
+    }
+
+    private sealed class SetAside
+    {
+        public string? Path;
     }
 }

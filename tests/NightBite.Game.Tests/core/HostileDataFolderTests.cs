@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Core;
+using NightBite.Game.Ui;
 using NightBite.TestSupport;
 
 namespace NightBite.Game.Tests.Core;
@@ -31,6 +32,29 @@ public sealed class HostileDataFolderTests
         Assert.Equal("Fight", SceneManager.GetActiveScene().Name);
         Assert.Equal(string.Empty, GameSettings.ProbeUrl);
         Assert.Contains(SettingsFile.FileName, Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void A_settings_file_set_aside_is_told_to_the_player_once_over_the_menu()
+    {
+        HeadlessHost host = GameHost.Create();
+        HostileFile.Make("root list", SettingsPath);
+
+        // As the desktop does before the first scene.
+        host.Input.Bindings = BindingsFile.Load(SettingsPath);
+        host.LoadScene("Boot");
+        host.RunFrames(3);
+        host.LoadScene("UIMain");
+        host.RunFrames(3);
+        SaveNotice notice = GameObject.FindObjectOfType<SaveNotice>()!;
+        Assert.True(notice.IsShowing);
+        Assert.Equal("settings.json could not be read; default settings in use", notice.label!.Content);
+
+        host.RunSeconds(notice.showSeconds + 0.1f);
+        Assert.False(notice.IsShowing);
+        _ = GameSettings.ProbeUrl;
+        host.RunFrames(3);
+        Assert.False(notice.IsShowing);
     }
 
     public static TheoryData<string, byte[]> DamagedSaves => new()
