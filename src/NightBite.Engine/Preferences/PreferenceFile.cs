@@ -215,13 +215,5 @@ internal sealed class PreferenceFile
     private static PreferenceValue? ReadText(JsonElement e) =>
         e.ValueKind == JsonValueKind.String ? PreferenceValue.FromString(e.GetString()!) : null;
 
-    private static string Describe(JsonElement e) => e.ValueKind switch
-    {
-        JsonValueKind.Null => "null",
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => "the number " + e.GetRawText(),
-        JsonValueKind.True or JsonValueKind.False => "a true/false value",
-        JsonValueKind.Array => "a list",
-        _ => "an object",
-    };
+    private static string Describe(JsonElement e) => SettingsFile.Describe(e);
 }
