@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using NightBite.Engine;
 
 namespace NightBite.Desktop;
 
@@ -14,11 +15,18 @@ internal static class ElfSymbols
     private const int SymbolSize = 24;
     private const int SectionHeaderSize = 64;
 
+    // The window library is a few megabytes; a file far larger is not the one that was loaded.
+    private const long LargestFile = 256L << 20;
+
     /// <summary>The offsets of the named functions found in the file; names it lacks are left out.</summary>
     public static Dictionary<string, ulong> FindFunctions(string path, IReadOnlyCollection<string> names)
     {
         var found = new Dictionary<string, ulong>(names.Count);
-        byte[] file = File.ReadAllBytes(path);
+        if (GuardedFile.Read(path, LargestFile).Bytes is not { } file)
+        {
+            return found;
+        }
+
         ReadOnlySpan<byte> elf = file;
         if (elf.Length < 64 || !elf[..4].SequenceEqual("\u007fELF"u8) || elf[4] != 2 || elf[5] != 1)
         {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using NightBite.Engine;
 
 namespace NightBite.Desktop.Widgets;
 
@@ -9,6 +10,9 @@ namespace NightBite.Desktop.Widgets;
 /// </summary>
 internal sealed class FontFile
 {
+    // The largest font collections with Chinese characters are a few tens of megabytes.
+    private const long LargestFile = 128L << 20;
+
     private readonly int cmapOffset;
     private readonly int cmapFormat;
 
@@ -29,16 +33,14 @@ internal sealed class FontFile
     /// <summary>Reads a face from a font file or collection; null (with the reason) when it cannot be used.</summary>
     public static FontFile? Read(string path, int faceIndex, out string? problem)
     {
-        try
+        FileContent content = GuardedFile.Read(path, LargestFile);
+        if (content.Bytes is not { } data)
         {
-            byte[] data = File.ReadAllBytes(path);
-            return FromBytes(path, data, faceIndex, out problem);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = e.Message;
+            problem = content.IsMissing ? "missing" : content.Problem;
             return null;
         }
+
+        return FromBytes(path, data, faceIndex, out problem);
     }
 
     /// <summary>Builds a face from the bytes of a font file or collection.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,50 +5,45 @@ namespace NightBite.Engine;
 
 /// <summary>
 /// Keeps the player's bindings under the "bindings" key of "settings.json" in the data folder, beside the other
-/// settings there: reading falls back to the defaults (with one log line) when the entry is garbled, and writing
-/// replaces only that key, through a temporary file renamed into place.
+/// settings there: the file is read through <see cref="SettingsFile"/>, an entry that cannot be used falls back to the
+/// defaults (with one log line), and writing replaces only that key, through a temporary file renamed into place.
 /// </summary>
 public static class BindingsFile
 {
     /// <summary>The settings file's name in the data folder.</summary>
-    public const string FileName = "settings.json";
+    public const string FileName = SettingsFile.FileName;
 
     /// <summary>The key the bindings live under.</summary>
     public const string Key = "bindings";
 
     /// <summary>The settings file in the data folder.</summary>
-    public static string DefaultPath => Path.Combine(DeviceInfo.PersistentDataPath, FileName);
+    public static string DefaultPath => SettingsFile.DefaultPath;
 
     /// <summary>The bindings stored in the file over the defaults; the defaults when there is no file or no entry, or it cannot be used.</summary>
     public static InputBindings Load(string path)
     {
         InputBindings defaults = InputBindings.CreateDefault();
-        if (!File.Exists(path))
+        JsonElement root = SettingsFile.Read(path);
+        if (!root.TryGetProperty(Key, out JsonElement entry))
         {
             return defaults;
         }
 
         try
         {
-            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                throw new FormatException("the file is not a JSON object");
-            }
-
-            return doc.RootElement.TryGetProperty(Key, out JsonElement entry) ? InputBindings.FromJson(entry, defaults) : defaults;
+            return InputBindings.FromJson(entry, defaults);
         }
-        catch (Exception e) when (e is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (FormatException e)
         {
-            Log.Error($"Key bindings in {path} cannot be used ({e.Message}); playing with the default bindings.");
+            Log.Error($"Key bindings in {path} cannot be used ({SettingsFile.OneLine(e.Message)}); playing with the default bindings.");
             return defaults;
         }
     }
 
-    /// <summary>Writes the bindings into the file, keeping its other settings; a file that is not JSON is kept aside first.</summary>
+    /// <summary>Writes the bindings into the file, keeping its other settings; a file that cannot be read is kept aside first.</summary>
     public static void Save(string path, InputBindings bindings)
     {
-        JsonObject root = ReadObject(path);
+        JsonObject root = JsonObject.Create(SettingsFile.Read(path)) ?? [];
         root[Key] = bindings.ToJson();
         string? folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder))
@@ -58,7 +52,10 @@ public static class BindingsFile
         }
 
         string temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+
+        // Whatever was left at the temporary name (a pipe would hold the open until something reads it) goes first.
+        File.Delete(temp);
+        using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
             root.WriteTo(writer);
@@ -67,30 +64,5 @@ public static class BindingsFile
         }
 
         File.Move(temp, path, overwrite: true);
-    }
-
-    private static JsonObject ReadObject(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-
-        try
-        {
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject existing)
-            {
-                return existing;
-            }
-        }
-        catch (JsonException)
-        {
-        }
-
-        // The other settings cannot be kept, but they are not thrown away either.
-        string aside = $"{path}.bad-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
-        File.Move(path, aside, overwrite: true);
-        Log.Error($"Settings file {path} is not a JSON object; kept it as {aside} and wrote a new one.");
-        return [];
     }
 }

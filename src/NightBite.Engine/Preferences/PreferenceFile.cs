@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace NightBite.Engine;
 
@@ -91,6 +92,12 @@ internal sealed class PreferenceFile
             return null;
         }
 
+        if (!Utf8.IsValid(content))
+        {
+            problem = "damaged (not UTF-8 text)";
+            return null;
+        }
+
         try
         {
             return ReadBody(content.ToArray(), unusable);
@@ -98,6 +105,13 @@ internal sealed class PreferenceFile
         catch (JsonException e)
         {
             problem = "damaged (" + e.Message + ")";
+            return null;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape that is no character ("\ud800") in a name or a text: valid JSON that reads as no string.
+            unusable.Clear();
+            problem = "damaged (a text that is not valid Unicode)";
             return null;
         }
     }
@@ -201,13 +215,5 @@ internal sealed class PreferenceFile
     private static PreferenceValue? ReadText(JsonElement e) =>
         e.ValueKind == JsonValueKind.String ? PreferenceValue.FromString(e.GetString()!) : null;
 
-    private static string Describe(JsonElement e) => e.ValueKind switch
-    {
-        JsonValueKind.Null => "null",
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => "the number " + e.GetRawText(),
-        JsonValueKind.True or JsonValueKind.False => "a true/false value",
-        JsonValueKind.Array => "a list",
-        _ => "an object",
-    };
+    private static string Describe(JsonElement e) => SettingsFile.Describe(e);
 }

@@ -100,34 +100,10 @@ public sealed partial class PreferenceStore
     private bool TryRead(string path, [NotNullWhen(true)] out Dictionary<string, PreferenceValue>? read, out string? problem)
     {
         read = null;
-        problem = null;
-        byte[] bytes;
-        try
+        FileContent content = GuardedFile.Read(path, LargestFile);
+        problem = content.Problem;
+        if (content.Bytes is not { } bytes)
         {
-            var info = new FileInfo(path);
-            if (!info.Exists)
-            {
-                return false;
-            }
-
-            // Special files (a pipe, a device) report no length; reading one could block or never end.
-            if (info.Length == 0)
-            {
-                problem = "empty";
-                return false;
-            }
-
-            if (info.Length > LargestFile)
-            {
-                problem = $"too large to be a preferences file ({info.Length} bytes)";
-                return false;
-            }
-
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "unreadable (" + e.Message + ")";
             return false;
         }
 

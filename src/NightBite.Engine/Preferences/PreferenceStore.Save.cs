@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 
 namespace NightBite.Engine;
 
@@ -143,55 +142,9 @@ public sealed partial class PreferenceStore
         }
     }
 
-    /// <summary>Renames a bad file (or folder) out of the way so it is kept but never read again; returns where it went.</summary>
-    private static string MoveAside(string path)
-    {
-        string target = AsideName(path);
-        try
-        {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, target);
-            }
-            else
-            {
-                File.Move(path, target);
-            }
+    private static string MoveAside(string path) => FileAside.Move(path);
 
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"(it could not be moved: {e.Message})";
-        }
-    }
-
-    /// <summary>Copies a file that is still in use aside; returns where the copy went.</summary>
-    private static string CopyAside(string path)
-    {
-        string target = AsideName(path);
-        try
-        {
-            File.Copy(path, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $"(no copy could be made: {e.Message})";
-        }
-    }
-
-    private static string AsideName(string path)
-    {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string target = $"{path}.bad-{stamp}";
-        for (int n = 1; File.Exists(target) || Directory.Exists(target); n++)
-        {
-            target = $"{path}.bad-{stamp}-{n}";
-        }
-
-        return target;
-    }
+    private static string CopyAside(string path) => FileAside.Copy(path);
 
     private static void TryDelete(string path)
     {

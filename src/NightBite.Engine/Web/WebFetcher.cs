@@ -59,26 +59,19 @@ internal static class WebFetcher
         }
     }
 
-    public static async Task<WebResult> ReadFileAsync(Uri uri, long limit)
+    public static async Task<WebResult> ReadFileAsync(Uri uri, float timeoutSeconds, long limit)
     {
-        try
+        // A file address may name a pipe or a file on a mount that never answers; it gets the same time as a page.
+        TimeSpan timeout = timeoutSeconds > 0f
+            ? TimeSpan.FromMilliseconds(Math.Min(timeoutSeconds * 1000.0, int.MaxValue))
+            : Timeout.InfiniteTimeSpan;
+        FileContent content = await GuardedFile.ReadAsync(uri.LocalPath, limit, timeout).ConfigureAwait(false);
+        return content switch
         {
-            var stream = new FileStream(uri.LocalPath, FileMode.Open, FileAccess.Read, FileShare.Read, 1, useAsync: true);
-            await using (stream.ConfigureAwait(false))
-            {
-                if (stream.Length > limit)
-                {
-                    return TooLarge(limit, 0);
-                }
-
-                byte[]? bytes = await ReadLimitedAsync(stream, limit, stream.Length, CancellationToken.None).ConfigureAwait(false);
-                return bytes is null ? TooLarge(limit, 0) : new WebResult(0, null, bytes);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return WebResult.Failure(e.Message);
-        }
+            { Bytes: { } bytes } => new WebResult(0, null, bytes),
+            { IsMissing: true } => WebResult.Failure($"Could not find file '{uri.LocalPath}'."),
+            _ => WebResult.Failure($"File {uri.LocalPath} is {content.Problem}."),
+        };
     }
 
     /// <summary>The whole stream, or null as soon as it passes the limit.</summary>

@@ -27,7 +27,7 @@ public static class WebRequest
         }
         else if (uri.IsFile)
         {
-            _ = Run(op, () => WebFetcher.ReadFileAsync(uri, limit));
+            _ = Run(op, () => WebFetcher.ReadFileAsync(uri, timeoutSeconds, limit));
         }
         else
         {

@@ -46,24 +46,19 @@ public static class GameSettings
 
     private static string? ReadFile(string name)
     {
-        string path = Path.Combine(DeviceInfo.PersistentDataPath, "settings.json");
-        if (!File.Exists(path))
+        string path = SettingsFile.DefaultPath;
+        if (!SettingsFile.Read(path).TryGetProperty(name, out JsonElement value) || value.ValueKind == JsonValueKind.Null)
         {
             return null;
         }
 
-        try
+        if (value.ValueKind != JsonValueKind.String)
         {
-            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
-            return doc.RootElement.TryGetProperty(name, out JsonElement value) && value.ValueKind == JsonValueKind.String
-                ? value.GetString()
-                : null;
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Settings file {path} could not be read: {e.Message}");
+            Log.Error($"Settings file {path}: \"{name}\" is {SettingsFile.Describe(value)}, not a text; it is left unset.");
             return null;
         }
+
+        return value.GetString();
     }
 
     private sealed class Values

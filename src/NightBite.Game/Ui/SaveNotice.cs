@@ -4,8 +4,9 @@ using NightBite.Game.I18n;
 namespace NightBite.Game.Ui;
 
 /// <summary>
-/// Tells the player, once per distinct reason, that progress could not be saved: a short line over whatever screen
-/// is up, which fades on its own. It lives for the whole run and follows the preference store the game uses.
+/// Tells the player, once per distinct reason, that progress could not be saved, and once that their settings file
+/// could not be read: a short line over whatever screen is up, which fades on its own. It lives for the whole run
+/// and follows the preference store the game uses.
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
@@ -38,6 +39,11 @@ public sealed class SaveNotice : Behaviour
             Follow(current);
         }
 
+        if (pending is null && SettingsFile.TakeSetAside() is { } settings)
+        {
+            pending = GameText.Format("notice.settingsSetAside", Path.GetFileName(settings));
+        }
+
         if (pending is not null)
         {
             Show(pending);
@@ -65,13 +71,13 @@ public sealed class SaveNotice : Behaviour
     }
 
     // Raised in the middle of whatever wrote the value; the banner is put up at this object's own update.
-    private void OnSaveFailed(string reason) => pending = reason;
+    private void OnSaveFailed(string reason) => pending = GameText.Format("notice.saveFailed", reason);
 
-    private void Show(string reason)
+    private void Show(string text)
     {
         if (label is not null)
         {
-            label.Content = GameText.Format("notice.saveFailed", reason);
+            label.Content = text;
         }
 
         panel?.SetActive(true);

@@ -46,8 +46,6 @@ public sealed class BindingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"bindings\": ")]
-    [InlineData("[1, 2]")]
     [InlineData("{ \"bindings\": [\"J\"] }")]
     [InlineData("{ \"bindings\": { \"Jump\": [\"J\"] } }")]
     [InlineData("{ \"bindings\": { \"Attack\": \"J\" } }")]
@@ -58,6 +56,7 @@ public sealed class BindingsFileTests : IDisposable
     [InlineData("{ \"bindings\": { \"Fly\": [\"W\"] } }")]
     [InlineData("{ \"bindings\": { \"Attack.Up\": [\"W\"] } }")]
     [InlineData("{ \"bindings\": { \"Fly.Sideways\": [\"W\"] } }")]
+    [InlineData("{ \"bindings\": { \"Attack\\nError: forged\": [\"J\"] } }")]
     public void A_garbled_entry_falls_back_to_every_default_with_one_log_line(string content)
     {
         File.WriteAllText(SettingsPath, content);
@@ -69,6 +68,7 @@ public sealed class BindingsFileTests : IDisposable
         string line = Assert.Single(log.Errors);
         Assert.Contains(SettingsPath, line);
         Assert.Contains("default bindings", line);
+        Assert.DoesNotContain('\n', line);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.Text;
+using NightBite.TestSupport;
 
 namespace NightBite.Engine.Tests.Preferences;
 
@@ -23,13 +23,9 @@ public sealed class HostileFolderTests : IDisposable
 
     private string[] Aside() => Directory.GetFileSystemEntries(folder, "*.bad-*").Select(Path.GetFileName).Order().ToArray()!;
 
-    /// <summary>A file with a correct header around any body, as a hand edit with a fixed-up checksum would leave it.</summary>
-    private static byte[] WellFormed(string body)
-    {
-        byte[] content = Encoding.UTF8.GetBytes(body);
-        string header = $"NightBitePrefs 1 {content.Length} {Convert.ToHexStringLower(SHA256.HashData(content))}\n";
-        return [.. Encoding.ASCII.GetBytes(header), .. content];
-    }
+    private static byte[] WellFormed(string body) => SaveFileBytes.WellFormed(body);
+
+    private static byte[] WellFormed(byte[] body) => SaveFileBytes.WellFormed(body);
 
     public static TheoryData<string, string> WrongTypes => new()
     {
@@ -71,6 +67,57 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Empty(log);
         Assert.Equal(8, again.GetInt("Coins"));
         Assert.Equal("none", again.GetString("Choice", "none"));
+    }
+
+    public static TheoryData<string, byte[]> InvalidTexts => new()
+    {
+        { "a lone surrogate in a text", Encoding.UTF8.GetBytes("""{"int":{"Coins":7},"float":{},"string":{"Name":"\ud800"}}""") },
+        { "a lone surrogate in a key", Encoding.UTF8.GetBytes("""{"int":{"\udc00":7},"float":{},"string":{}}""") },
+        { "a lone surrogate in a number written as text", Encoding.UTF8.GetBytes("""{"int":{},"float":{"Money":"\ud800"},"string":{}}""") },
+        { "invalid UTF-8 in a text", [.. "{\"int\":{},\"float\":{},\"string\":{\"Name\":\"M"u8, 0xFF, .. "\"}}"u8] },
+        { "invalid UTF-8 in a key", [.. "{\"int\":{\"C"u8, 0xC3, 0x28, .. "\":7},\"float\":{},\"string\":{}}"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(InvalidTexts))]
+    public void A_whole_file_holding_a_text_that_is_no_text_falls_back_to_the_last_good_copy(string what, byte[] body)
+    {
+        _ = what;
+        Seed(10, 20);
+        byte[] bytes = WellFormed(body);
+        File.WriteAllBytes(MainPath, bytes);
+
+        PreferenceStore store = Open();
+
+        Assert.Equal(10, store.GetInt("Coins"));
+        string line = Assert.Single(log);
+        Assert.StartsWith("Error:", line);
+        Assert.Contains("restored the last good copy", line);
+        string aside = Assert.Single(Aside());
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, aside)));
+        store.SetInt("Coins", 11);
+        Assert.Equal(11, Open().GetInt("Coins"));
+    }
+
+    public static TheoryData<string> Unreadable => new(["pipe", "link to /dev/zero", "link to /dev/null", "link to nothing", "empty", "17 MB"]);
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void What_is_not_a_save_file_within_the_limit_is_not_read_and_the_last_good_copy_is_used(string kind)
+    {
+        Seed(10, 20);
+        File.Delete(MainPath);
+        if (!HostileFile.Make(kind, MainPath))
+        {
+            return;
+        }
+
+        PreferenceStore store = Open();
+
+        Assert.Equal(10, store.GetInt("Coins"));
+        Assert.Contains(Assert.Single(Aside()), Assert.Single(log));
+        store.SetInt("Coins", 11);
+        Assert.Equal(11, Open().GetInt("Coins"));
     }
 
     public static TheoryData<string> StoreFiles => new() { "prefs.json", "prefs.json.bak", "prefs.json.tmp", "prefs.json.bak.tmp" };
@@ -147,43 +194,11 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(2, reported.Count);
     }
 
-    [Fact]
-    public void A_special_file_in_place_of_the_save_is_not_read_and_is_kept_aside()
-    {
-        // A pipe or a device reports no length; reading one could hang the game at start.
-        Seed(10, 20);
-        File.Delete(MainPath);
-        if (!TryMakePipe(MainPath))
-        {
-            return;
-        }
-
-        PreferenceStore store = Open();
-        Assert.Equal(10, store.GetInt("Coins"));
-        Assert.Single(Aside());
-        store.SetInt("Coins", 11);
-        Assert.Equal(11, Open().GetInt("Coins"));
-    }
-
     private void Seed(int first, int second)
     {
         PreferenceStore store = Open();
         store.SetInt("Coins", first);
         store.SetInt("Coins", second);
         log.Clear();
-    }
-
-    private static bool TryMakePipe(string path)
-    {
-        try
-        {
-            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
-            mkfifo.WaitForExit();
-            return mkfifo.ExitCode == 0;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using NightBite.TestSupport;
 
 namespace NightBite.Engine.Tests.Web;
 
@@ -180,5 +181,24 @@ public sealed class WebRequestTests : IDisposable
         WebOperation missing = Finish(WebRequest.Get(new Uri(Path.Combine(folder, "absent.png")).AbsoluteUri, 5f, 1000));
         Assert.NotNull(missing.Error);
         Assert.Null(missing.Picture);
+    }
+
+    public static TheoryData<string> Unreadable => new(HostileFile.Specials);
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_file_address_naming_a_pipe_a_device_or_a_folder_fails_at_once(string kind)
+    {
+        string path = Path.Combine(folder, "probe.html");
+        if (!HostileFile.Make(kind, path))
+        {
+            return;
+        }
+
+        WebOperation read = Finish(WebRequest.Get(new Uri(path).AbsoluteUri, 30f, 1 << 20));
+
+        Assert.True(read.IsDone);
+        Assert.StartsWith($"File {path} is ", read.Error);
+        Assert.Empty(read.Bytes);
     }
 }
