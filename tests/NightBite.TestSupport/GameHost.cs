@@ -10,7 +10,7 @@ public static class GameHost
     /// <summary>
     /// Creates a host with the game's content, its own temporary data folder (deleted when the host is disposed or
     /// the test ends), a seeded random source and a fixed step; its local ad network fills rewarded requests at once
-    /// and leaves the interstitial slots empty (<see cref="AdSettings.Current"/> changes that).
+    /// and leaves the interstitial slots empty and the banner off (<see cref="AdSettings.Current"/> changes that).
     /// </summary>
     public static HeadlessHost Create(int seed = 1, float step = 1f / 60f) => new(Install, seed, step);
 
@@ -24,11 +24,13 @@ public static class GameHost
         GameContent.Install(world);
 
         // The local ad network answers at once and takes consent as given, so a rewarded card comes up at the first
-        // request; interstitials stay empty unless a test fills them, so no card comes up where a test does not expect one.
+        // request; interstitials stay empty and the banner away unless a test asks for them, so no card comes up and no layout
+        // moves where a test does not expect it.
         AdSettings ads = AdSettings.Current;
         ads.LoadSeconds = 0f;
         ads.InitialiseSeconds = 0f;
         ads.AskConsent = false;
         ads.SetInterstitialRule(AdUnitRule.NoFill);
+        ads.BannerSeconds = -1f;
     }
 }

@@ -10,9 +10,6 @@ namespace NightBite.Game.Ads;
 /// </summary>
 public sealed partial class AdController : Behaviour, IFallbackListener
 {
-    /// <summary>Seconds after start at which the banner is asked for.</summary>
-    public const float BannerDelay = 12f;
-
     /// <summary>Primary network start: null not started, false under way, true done.</summary>
     public static bool? _isInitialized
     {
@@ -95,7 +92,7 @@ public sealed partial class AdController : Behaviour, IFallbackListener
         RequestInterstitial2();
         RequestInterstitial1();
         RequestInterstitial0();
-        bannerCountdown = BannerDelay;
+        bannerCountdown = AdSettings.Current.BannerSeconds;
         initRewardedAd();
     }
 
@@ -112,7 +109,7 @@ public sealed partial class AdController : Behaviour, IFallbackListener
         float real = Time.UnscaledDeltaTime;
         Timer += real;
         network.Step(real);
-        if (bannerCountdown > 0f && (bannerCountdown -= real) <= 0f)
+        if (bannerCountdown >= 0f && (bannerCountdown -= real) < 0f)
         {
             delayShowBanner();
         }

@@ -48,6 +48,9 @@ public sealed class AdSettings
     /// <summary>Real seconds after which a view whose rule is <see cref="AdUnitRule.EndsEarly"/> ends.</summary>
     public float EarlyEndSeconds { get; set; } = 1f;
 
+    /// <summary>Real seconds after start before the banner is asked for; a negative value never asks (scene tests keep their layout so).</summary>
+    public float BannerSeconds { get; set; } = 12f;
+
     /// <summary>Whether a first run asks the player for consent; false counts the question as answered with <see cref="AssumedConsent"/>.</summary>
     public bool AskConsent { get; set; } = true;
 
