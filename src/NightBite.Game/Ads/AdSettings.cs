@@ -15,6 +15,9 @@ public sealed class AdSettings
     /// <summary>Environment variable that keeps the log of a release build when set to 1.</summary>
     public const string KeepLogVariable = "NIGHTBITE_LOG";
 
+    /// <summary>Environment variable that answers the consent question for the player: "allow" or "decline".</summary>
+    public const string ConsentVariable = "NIGHTBITE_ADS_CONSENT";
+
     /// <summary>Ad unit identifiers of the three interstitial slots.</summary>
     public string[] InterstitialIds { get; } = ["nightbite-interstitial-0", "nightbite-interstitial-1", "nightbite-interstitial-2"];
 
@@ -100,6 +103,17 @@ public sealed class AdSettings
         if (GameSettings.ReadValue("ads") is { ValueKind: JsonValueKind.Object } section)
         {
             settings.Read(section);
+        }
+
+        string? consent = Environment.GetEnvironmentVariable(ConsentVariable)?.Trim();
+        if (string.Equals(consent, "allow", StringComparison.OrdinalIgnoreCase) || string.Equals(consent, "decline", StringComparison.OrdinalIgnoreCase))
+        {
+            settings.AskConsent = false;
+            settings.AssumedConsent = string.Equals(consent, "allow", StringComparison.OrdinalIgnoreCase);
+        }
+        else if (!string.IsNullOrEmpty(consent))
+        {
+            Log.Error($"{ConsentVariable} should be allow or decline, not {consent}; the game asks the player.");
         }
 
         return settings;
