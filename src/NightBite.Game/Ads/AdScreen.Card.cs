@@ -12,9 +12,9 @@ public sealed partial class AdScreen
 
     private static readonly Feature[] Features =
     [
-        new("ads.outfit.title", "ads.outfit.body", "ads.outfit.banner", TemplatePaths.GirlShop + "2", 1f, 0.85f, 200f),
-        new("ads.mosquito.title", "ads.mosquito.body", "ads.mosquito.banner", TemplatePaths.MosquitoShop + "4", 1f, 0f, 150f),
-        new("ads.fight.title", "ads.fight.body", "ads.fight.banner", TemplatePaths.GirlShop + "1", 1f, 0.85f, 160f),
+        new("ads.outfit.title", "ads.outfit.body", "ads.outfit.banner", TemplatePaths.GirlShop, "2", 0.85f, 200f),
+        new("ads.mosquito.title", "ads.mosquito.body", "ads.mosquito.banner", TemplatePaths.MosquitoShop, "4", 0f, 150f),
+        new("ads.fight.title", "ads.fight.body", "ads.fight.banner", TemplatePaths.GirlShop, "1", 0.85f, 160f),
     ];
 
     /// <summary>
@@ -78,9 +78,11 @@ public sealed partial class AdScreen
             return;
         }
 
+        // The model sways about the way it faces, so a girl never turns her back on the player.
         if (stageHolder is not null)
         {
-            stageHolder.LocalRotation = Rotation.Euler(0f, shown.Elapsed * 40f, 0f);
+            float yaw = Features[shown.Feature].Yaw + (35f * MathF.Sin(shown.Elapsed * 0.9f));
+            stageHolder.LocalRotation = Rotation.Euler(0f, yaw, 0f);
         }
 
         if (countdownBar is not null)
@@ -136,15 +138,17 @@ public sealed partial class AdScreen
     private void PlaceModel(Feature f)
     {
         ClearModel();
-        if (stageHolder is null || Resources.Load(f.Template) is not { } template)
+        if (stageHolder is null || Resources.Load(f.Prefix + f.Id) is not { } template)
         {
             return;
         }
 
+        // A shop mosquito is made for its stand's pose, whose scale brings it to the size every stand shows.
+        float scale = f.Prefix == TemplatePaths.MosquitoShop && ShopCatalogue.FindMosquito(f.Id) is { } mosquito ? mosquito.Stand.Scale : 1f;
         GameObject model = template.Create();
         model.Transform.SetParent(stageHolder, false);
         model.Transform.LocalPosition = new Vector3(0f, -f.Lift, 0f);
-        model.Transform.LocalScale = new Vector3(f.Scale);
+        model.Transform.LocalScale = new Vector3(scale);
         SetLayer(model.Transform, stageHolder.GameObject.Layer);
         stageHolder.LocalRotation = Rotation.Euler(0f, f.Yaw, 0f);
     }
@@ -179,7 +183,7 @@ public sealed partial class AdScreen
         }
     }
 
-    private readonly record struct Feature(string TitleKey, string BodyKey, string BannerKey, string Template, float Scale, float Lift, float Yaw);
+    private readonly record struct Feature(string TitleKey, string BodyKey, string BannerKey, string Prefix, string Id, float Lift, float Yaw);
 
     private sealed class CardState
     {

@@ -81,12 +81,12 @@ public static class AdsBuilder
     {
         Image veil = UiKit.Panel(root, "Consent", UiPlace.Fill, UiPalette.Veil.WithAlpha(0.8f));
         GameObject dialog = veil.GameObject;
-        Image frame = UiKit.Panel(dialog, "Frame", UiPlace.Centre(0f, 0f, 820f, 460f), UiPalette.Panel);
+        Image frame = UiKit.Panel(dialog, "Frame", UiPlace.Centre(0f, 0f, 820f, 400f), UiPalette.Panel);
         GameObject f = frame.GameObject;
-        UiKit.Label(f, "Title", UiPlace.Centre(0f, 170f, 740f, 60f), GameText.Get("ads.consent.title"), 38, UiPalette.Accent, bold: true);
-        UiKit.Label(f, "Body", UiPlace.Centre(0f, 20f, 740f, 220f), GameText.Get("ads.consent.body"), 24, UiPalette.Text, TextAnchor.UpperLeft);
-        screen.declineButton = UiKit.TextButton(f, "Decline", UiPlace.Centre(-160f, -168f, 260f, 66f), GameText.Get("ads.consent.decline"), null, UiPalette.Purple, UiPalette.Text, 26);
-        screen.allowButton = UiKit.TextButton(f, "Allow", UiPlace.Centre(160f, -168f, 260f, 66f), GameText.Get("ads.consent.allow"), null, UiPalette.Accent, UiPalette.DarkText, 26);
+        UiKit.Label(f, "Title", UiPlace.Centre(0f, 142f, 740f, 60f), GameText.Get("ads.consent.title"), 38, UiPalette.Accent, bold: true);
+        UiKit.Label(f, "Body", UiPlace.Centre(0f, 10f, 740f, 180f), GameText.Get("ads.consent.body"), 24, UiPalette.Text, TextAnchor.UpperLeft);
+        screen.declineButton = UiKit.TextButton(f, "Decline", UiPlace.Centre(-160f, -140f, 260f, 66f), GameText.Get("ads.consent.decline"), null, UiPalette.Purple, UiPalette.Text, 26);
+        screen.allowButton = UiKit.TextButton(f, "Allow", UiPlace.Centre(160f, -140f, 260f, 66f), GameText.Get("ads.consent.allow"), null, UiPalette.Accent, UiPalette.DarkText, 26);
         screen.declineButton.NeighbourRight = screen.allowButton;
         screen.allowButton.NeighbourLeft = screen.declineButton;
 
