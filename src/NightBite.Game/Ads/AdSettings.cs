@@ -83,6 +83,9 @@ public sealed class AdSettings
         set => World.Current.Instances.Set(value);
     }
 
+    /// <summary>Forgets the settings read, so the next use reads the settings file again.</summary>
+    public static void Reset() => World.Current.Instances.Set<AdSettings>(null);
+
     /// <summary>The rule of an ad unit or placement.</summary>
     public AdUnitRule RuleFor(string unitId) => Rules.TryGetValue(unitId, out AdUnitRule rule) ? rule : AdUnitRule.Fill;
 
