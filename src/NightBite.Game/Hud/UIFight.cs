@@ -159,7 +159,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     protected override void Update()
     {
         ReadActions();
-        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown);
+        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown || AdScreen.IsCovering);
         bath.Tick();
         probe.Tick();
     }
