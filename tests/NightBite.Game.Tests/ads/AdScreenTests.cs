@@ -65,6 +65,27 @@ public class AdScreenTests
     }
 
     [Fact]
+    public void A_card_up_while_a_scene_loads_stays_on_top_of_its_screens_and_hands_them_the_focus_when_it_goes()
+    {
+        AdFixture f = AdFixture.Menu();
+        f.RunUntil(40f);
+        f.Ads.ShowAd();
+        f.Host.LoadScene("UIMain");
+        f.Host.RunFrames(2);
+
+        EventSystem events = f.Host.World.Ui.Events;
+        Assert.True(f.Screen.IsCardShown && f.Screen.cardScope!.IsTop);
+        f.Host.RunSeconds(f.Settings.InterstitialCloseSeconds);
+        Assert.Equal("Close", events.FocusedSelectable?.GameObject.Name);
+        f.Host.Press(GameAction.Confirm);
+        f.Host.RunFrame();
+
+        Assert.False(f.Screen.IsCardShown);
+        Assert.Equal("Start", events.FocusedSelectable?.GameObject.Name);
+        Assert.False(f.Host.World.Clock.Held);
+    }
+
+    [Fact]
     public void The_banner_comes_twelve_seconds_after_start_and_every_control_of_the_menu_stays_clear_of_it()
     {
         AdFixture f = AdFixture.Menu(s => s.BannerSeconds = 12f);
