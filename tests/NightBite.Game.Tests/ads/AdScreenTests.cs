@@ -95,11 +95,7 @@ public class AdScreenTests
         Assert.True(f.Screen.IsBannerShown);
         Assert.True(f.Ads._bannerView!.IsShown);
 
-        float stripTop = DeviceInfo.ScreenHeight - (AdScreen.BannerHeight * f.Host.World.Ui.Canvases[0].ScaleFactor);
-        List<Selectable> controls = GameObject.Find("/Canvas")!.GetComponentsInChildren<Selectable>();
-        Assert.NotEmpty(controls);
-        Assert.All(controls, c => Assert.True(c.GetComponent<RectTransform>()!.GetScreenRect().YMax <= stripTop + 0.5f, c.GameObject.Name));
-        f.Host.Click("/Canvas/StartUI/Start");
+        AssertClearOfBanner(f.Host);
 
         f.Ads.HideBannerAd();
         Assert.Equal(0f, f.Host.World.Ui.ReservedBottom);
@@ -108,6 +104,33 @@ public class AdScreenTests
         f.Ads.DestroyBannerAd();
         Assert.False(f.Screen.IsBannerShown);
         Assert.Null(f.Ads._bannerView);
+    }
+
+    [Fact]
+    public void In_a_level_every_control_of_the_hud_stays_clear_of_the_banner()
+    {
+        HeadlessHost host = LevelPlay.LoadLevel(1, () => AdSettings.Current.BannerSeconds = 0f);
+        host.PastBriefing();
+        host.RunSeconds(1f);
+        Assert.True(host.Screen().IsBannerShown);
+        AssertClearOfBanner(host);
+    }
+
+    // Everything on the screen's canvas that takes the pointer lies above the strip, and the strip takes no press meant for it.
+    private static void AssertClearOfBanner(HeadlessHost host)
+    {
+        float stripTop = DeviceInfo.ScreenHeight - (AdScreen.BannerHeight * host.World.Ui.Canvases[0].ScaleFactor);
+        GameObject canvas = GameObject.Find("/Canvas")!;
+        List<Graphic> targets = canvas.GetComponentsInChildren<Graphic>().FindAll(g => g.RaycastTarget);
+        Assert.NotEmpty(targets);
+        Assert.All(targets, g => Assert.True(g.GetComponent<RectTransform>()!.GetScreenRect().YMax <= stripTop + 0.5f, g.GameObject.Name));
+        Transform ads = GameObject.Find("/Ads")!.Transform;
+        foreach (Graphic target in targets)
+        {
+            Rect r = target.GetComponent<RectTransform>()!.GetScreenRect();
+            GameObject? hit = host.World.Ui.Events.Raycast(new System.Numerics.Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f)));
+            Assert.False(hit is not null && hit.Transform.IsChildOf(ads), $"the banner covers {target.GameObject.Name}");
+        }
     }
 
     [Fact]
