@@ -83,6 +83,11 @@ public sealed partial class AdScreen : Behaviour
         }
 
         Current = this;
+    }
+
+    // Wired at the start rather than at creation, so the widgets a builder sets after adding the screen are there.
+    protected override void Start()
+    {
         closeButton?.OnClick.AddListener(CloseCard);
         featureButton?.Click.AddListener(ClickFeature);
         cardScope?.OnBack.AddListener(CloseCard);
@@ -168,7 +173,7 @@ public sealed partial class AdScreen : Behaviour
         bannerShown = view;
         if (bannerText is not null)
         {
-            bannerText.Content = GameText.Get(Features[shown.Feature >= 0 ? (shown.Feature + 1) % FeatureCount : 0].BannerKey);
+            bannerText.Content = GameText.Get(Features[Math.Clamp(view.Feature, 0, FeatureCount - 1)].BannerKey);
         }
 
         banner.SetActive(true);

@@ -41,6 +41,9 @@ public sealed class BannerView
     /// <summary>What the network said about the last loaded advertisement; null before one loaded.</summary>
     public string? ResponseInfo { get; private set; }
 
+    /// <summary>The feature of the game the loaded advertisement speaks of.</summary>
+    public int Feature { get; private set; }
+
     /// <summary>True while an advertisement is loaded.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -67,7 +70,8 @@ public sealed class BannerView
             }
 
             IsLoaded = true;
-            ResponseInfo = $"local network, unit {UnitId}, card {network.NextCreative()}";
+            Feature = network.NextCreative();
+            ResponseInfo = $"local network, unit {UnitId}, feature {Feature}";
             OnBannerAdLoaded?.Invoke();
         });
     }
