@@ -164,6 +164,26 @@ public class AdScreenTests
         Assert.False(f.Screen.IsConsentShown);
     }
 
+    [Fact]
+    public void The_pause_menus_privacy_button_asks_again_and_the_pause_menu_is_there_after_the_answer()
+    {
+        HeadlessHost host = LevelPlay.LoadLevel(1);
+        host.PastBriefing();
+        host.RunSeconds(1f);
+        host.Tap(InputControl.Escape);
+        host.Click("/Canvas/StopBlack/Card/Privacy");
+        Assert.True(host.Screen().IsConsentShown);
+
+        host.Tap(InputControl.Right);
+        host.Tap(InputControl.Left);
+        host.Tap(InputControl.Enter);
+        host.RunFrame();
+        Assert.False(host.Screen().IsConsentShown);
+        Assert.Equal(ConsentStatus.Declined, LocalAdNetwork.Current.Consent.Status);
+        Assert.True(GameObject.Find("/Canvas/StopBlack")!.ActiveSelf);
+        Assert.Equal("Privacy", host.World.Ui.Events.FocusedSelectable?.GameObject.Name);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
