@@ -126,7 +126,8 @@ public class AdControllerTests
     [Theory]
     [InlineData(AdUnitRule.Fill, false)]
     [InlineData(AdUnitRule.EndsEarly, true)]
-    public void A_fallback_view_that_is_skipped_or_ends_early_pays_nothing_and_its_placement_loads_again(AdUnitRule rule, bool endsByItself)
+    [InlineData(AdUnitRule.ShowFails, true)]
+    public void A_fallback_view_that_is_skipped_ends_early_or_fails_pays_nothing_and_its_placement_loads_again(AdUnitRule rule, bool endsByItself)
     {
         AdFixture f = AdFixture.Menu(s =>
         {
@@ -136,7 +137,11 @@ public class AdControllerTests
         f.Host.RunFrames(2);
         Assert.Null(f.Ads.rewardedAd);
         f.Ads.ShowRewardedAd(21);
-        if (endsByItself)
+        if (rule == AdUnitRule.ShowFails)
+        {
+            Assert.False(f.Screen.IsCardShown);
+        }
+        else if (endsByItself)
         {
             f.Host.WaitForCard();
             f.Host.RunSeconds(f.Settings.EarlyEndSeconds + 0.1f);
