@@ -66,7 +66,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
             if (canvas.IsActiveAndEnabled)
             {
                 Matrix3x2 toScreen = Canvas.CanvasToScreen(canvas, screen);
-                DrawNode(canvas.GameObject, WidgetFrame.ForCanvas(canvas.CanvasSize(screen)), toScreen);
+                DrawNode(canvas.GameObject, canvas.RootFrame(screen), toScreen);
             }
         }
 

@@ -40,7 +40,13 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        Action<LogLevel, string>? sink = World.CurrentOrNull?.LogSink ?? WorkSink.Value;
+        World? world = World.CurrentOrNull;
+        if (world is { LogEnabled: false })
+        {
+            return;
+        }
+
+        Action<LogLevel, string>? sink = world?.LogSink ?? WorkSink.Value;
         if (sink is not null)
         {
             sink(level, message);

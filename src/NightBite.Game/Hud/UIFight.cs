@@ -122,7 +122,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         RewardHandlers.Current.Register(this, () => DoubleAwardSuccess("200"), DoubleAwardReward);
     }
 
-    protected override void OnEnable() => AdController.Ensure().ShowAd();
+    protected override void OnEnable() => AdController._instance?.ShowAd();
 
     // A level left for the menu gives the cursor back.
     protected override void OnDisable() => mouseLook.Release();
@@ -159,7 +159,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     protected override void Update()
     {
         ReadActions();
-        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown);
+        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown || AdScreen.IsCovering);
         bath.Tick();
         probe.Tick();
         HideChaseCountdownUnderOutcome();

@@ -50,6 +50,7 @@ public static partial class TextTable
         yield return Menu;
         yield return Shops;
         yield return Notices;
+        yield return Ads;
     }
 
     private static readonly (string Key, string Chinese, string English)[] Common =

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Ads;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;
@@ -22,6 +23,9 @@ public static partial class FightHudBuilder
         Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 660f, 580f), UiPalette.Panel);
         GameObject c = card.GameObject;
         UiKit.Label(c, "Title", UiPlace.Centre(0f, 236f, 600f, 60f), GameText.Get("hud.pause.title"), 42, UiPalette.Accent, bold: true);
+
+        // The consent question, asked again on request.
+        UiKit.TextButton(c, "Privacy", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 16f, -16f, 120f, 44f), GameText.Get("ads.privacy"), () => AdController._instance?.OpenPrivacyOptions(), UiPalette.PanelDark, UiPalette.MutedText, 18);
 
         Switch effects = BuildSwitch(c, "Effects", 144f, "hud.pause.effects", HudIcons.Speaker);
         Switch music = BuildSwitch(c, "Music", 64f, "hud.pause.music", HudIcons.Note);
