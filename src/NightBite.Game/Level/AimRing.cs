@@ -85,7 +85,8 @@ public sealed class AimRing
 
     private void Place(Image ring, Vector3 point)
     {
-        eye ??= owner.playerCameara?.GetComponent<Camera>();
+        // The flight camera films from its eye, which pulls in before what stands behind the mosquito.
+        eye ??= owner.playerCameara?.Find(MosquitoCamera.EyeName)?.GetComponent<Camera>();
         Canvas? canvas = ring.RectTransform.Canvas;
         if (eye is null || canvas is null)
         {

@@ -94,6 +94,7 @@ public sealed partial class PlayerController : Behaviour
                 e_Controller.Enabled = false;
             }
 
+            CameraWork.ReleaseView();
             Enabled = false;
             return;
         }
@@ -113,6 +114,9 @@ public sealed partial class PlayerController : Behaviour
             Tasks.TaskListStep();
         }
     }
+
+    // After her animation has posed her, so the eyes judge the line against where her limbs are this frame.
+    protected override void LateUpdate() => CameraWork.KeepInView(Time.DeltaTime);
 
     protected override void OnTriggerEnter(Collider other) => Flight.EnterVolume(other);
 
