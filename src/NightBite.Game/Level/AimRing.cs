@@ -31,6 +31,8 @@ public sealed class AimRing
     private readonly Dictionary<string, string> names = new(StringComparer.Ordinal);
     private Camera? eye;
     private int sightMask;
+    private Image? shownRing;
+    private Vector3 sightPoint;
 
     internal AimRing(PlayerController owner) => this.owner = owner;
 
@@ -55,8 +57,8 @@ public sealed class AimRing
         }
 
         bool sees = Physics.Raycast(sting.Position, sting.Forward, out RaycastHit sight, SightLength, sightMask);
-        Vector3 point = sees ? sight.Point : sting.Position + (sting.Forward * SightLength);
-        Place(ring, point);
+        shownRing = ring;
+        sightPoint = sees ? sight.Point : sting.Position + (sting.Forward * SightLength);
 
         string? seen = canBite && bitten is not null ? bitten.GameObject.Tag :
             sees && sight.Collider.GameObject.Layer == GameLayers.Enemy ? sight.Collider.GameObject.Tag : null;
@@ -80,6 +82,15 @@ public sealed class AimRing
             {
                 label.Content = NameOf(seen!);
             }
+        }
+    }
+
+    /// <summary>Puts the ring over the point it shows, once the eyes have moved this frame.</summary>
+    internal void PlaceInView()
+    {
+        if (shownRing is not null)
+        {
+            Place(shownRing, sightPoint);
         }
     }
 

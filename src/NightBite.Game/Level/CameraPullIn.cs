@@ -44,24 +44,19 @@ public sealed class CameraPullIn
     public float MinDistance => minDistance;
 
     /// <summary>
-    /// Puts the eye on the line from the target to its parent, the camera's wanted place, short of the first solid on
-    /// the line and out of any solid beside it. Only the eye moves: where the rig flies is never judged from here.
+    /// Where the eye goes on the line from the target to home, the camera's wanted place: short of the first solid on
+    /// the line and out of any solid beside it. Only the eye moves there; where the rig flies is never judged from it.
+    /// The caller moves the eye after every camera has asked, since a moved transform makes the next query re-sort
+    /// the world's colliders.
     /// </summary>
-    internal void Follow(PhysicsWorld physics, Transform eye, Vector3 target, int mask, float dt)
+    internal Vector3 Place(PhysicsWorld physics, Vector3 home, Vector3 target, int mask, float dt)
     {
-        Transform? home = eye.Parent;
-        if (home is null)
-        {
-            return;
-        }
-
-        Vector3 line = home.Position - target;
+        Vector3 line = home - target;
         float length = line.Length();
         if (length < 1e-4f)
         {
-            eye.LocalPosition = Vector3.Zero;
             distance = length;
-            return;
+            return home;
         }
 
         Vector3 unit = line / length;
@@ -87,7 +82,7 @@ public sealed class CameraPullIn
         Array.Clear(scratch);
         cut = length - distance;
         Squeezed = length > minDistance && room < minDistance + (Squeezed ? SqueezeSpare : 0f);
-        eye.Position = target + (unit * distance);
+        return target + (unit * distance);
     }
 
     /// <summary>Sends the eye back to the wanted place, for when nothing guards it any more.</summary>

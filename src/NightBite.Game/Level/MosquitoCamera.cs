@@ -41,6 +41,8 @@ public sealed class MosquitoCamera
     private bool isCameraHoming;
     private Action? onCameraOut;
     private Action? onCameraHome;
+    private Transform? flightEyeOf;
+    private Transform? farEyeOf;
 
     internal MosquitoCamera(PlayerController owner) => this.owner = owner;
 
@@ -58,33 +60,41 @@ public sealed class MosquitoCamera
     {
         PhysicsWorld physics = owner.World.Physics;
         Vector3 target = owner.Transform.Position;
-        Transform? flightEye = m_Camera?.Transform.Find(EyeName);
-        Transform? farEye = FarCameraShown ? farCamera!.Transform.Find(EyeName) : null;
+        Transform? flightEye = flightEyeOf ??= m_Camera?.Transform.Find(EyeName);
+        Transform? farEye = FarCameraShown ? farEyeOf ??= farCamera!.Transform.Find(EyeName) : null;
+
+        // Every query first, then the moves: each moved transform would make the next query re-sort the colliders.
+        Vector3 flightAt = flightEye is null ? target : FlightPull.Place(physics, flightEye.Parent!.Position, target, SolidMask, dt);
+        Vector3 farAt = farEye is null ? target : OutsidePull.Place(physics, farEye.Parent!.Position, target, SolidMask, dt);
+
+        // No room out there (her head against the headboard): watch from the flight eye, which keeps clear as it can.
+        bool farFromFlight = farEye is not null && flightEye is not null && OutsidePull.Squeezed;
+        if (farFromFlight)
+        {
+            farAt = flightAt;
+        }
+
+        if (farEye is not null || flightEye is not null)
+        {
+            Fade.Step(physics, farEye is not null ? farAt : flightAt, target, SolidMask, dt);
+        }
+
         if (flightEye is not null)
         {
-            FlightPull.Follow(physics, flightEye, target, SolidMask, dt);
+            flightEye.Position = flightAt;
         }
 
         if (farEye is not null)
         {
-            OutsidePull.Follow(physics, farEye, target, SolidMask, dt);
-
-            // No room out there (her head against the headboard): watch from the flight eye, which the rig keeps clear.
-            if (OutsidePull.Squeezed && flightEye is not null)
+            farEye.Position = farAt;
+            if (farFromFlight)
             {
-                farEye.Position = flightEye.Position;
-                farEye.LookAt(target, flightEye.Up);
+                farEye.LookAt(target, flightEye!.Up);
             }
             else
             {
                 farEye.LocalRotation = Quaternion.Identity;
             }
-        }
-
-        Transform? shown = farEye ?? flightEye;
-        if (shown is not null)
-        {
-            Fade.Step(physics, shown.Position, target, SolidMask, dt);
         }
     }
 

@@ -115,8 +115,13 @@ public sealed partial class PlayerController : Behaviour
         }
     }
 
-    // After her animation has posed her, so the eyes judge the line against where her limbs are this frame.
-    protected override void LateUpdate() => CameraWork.KeepInView(Time.DeltaTime);
+    // After her animation has posed her, so the eyes judge the line against where her limbs are this frame; the ring
+    // is placed through the flight eye once it has moved.
+    protected override void LateUpdate()
+    {
+        CameraWork.KeepInView(Time.DeltaTime);
+        Meter.Ring.PlaceInView();
+    }
 
     protected override void OnTriggerEnter(Collider other) => Flight.EnterVolume(other);
 

@@ -124,6 +124,9 @@ public class CameraViewTests
         Assert.Same(shared, other.GetComponent<MeshRenderer>()!.Material);
         Assert.Equal(1f, shared.Color.A);
 
+        // The ring marks the sting's line as the eye films it now.
+        Assert.InRange(RingMissesStingLine(level, eye.GetComponent<Camera>()!), 0f, 0.001f);
+
         // Held in and faded, the mosquito's frame allocates nothing once warm (she would stir and react).
         level.GirlController.Enabled = false;
         level.Host.RunFrames(60);
@@ -136,6 +139,23 @@ public class CameraViewTests
         level.Host.RunSeconds(2f);
         Assert.Same(shared, drawn.Material);
         Assert.True(eye.LocalPosition.Length() < 0.01f);
+    }
+
+    // The angle between the ray through the ring, from the eye that films, and the point the ring marks: where the
+    // sting's line meets her, the toy or a solid, or its end.
+    private static float RingMissesStingLine(MosquitoLevel level, Camera eye)
+    {
+        Image ring = level.Mosquito.crossHair!;
+        Vector2 screen = new(eye.World.Device.ScreenWidth, eye.World.Device.ScreenHeight);
+        Vector2 pixel = Vector2.Transform(ring.RectTransform.AnchoredPosition, Canvas.CanvasToScreen(ring.RectTransform.Canvas, screen));
+        Ray view = eye.ScreenPointToRay(pixel);
+        Transform sting = level.Mosquito.Transform;
+        int seen = (1 << GameLayers.Enemy) | (1 << GameLayers.Item) | (1 << GameLayers.Solid);
+        Vector3 marked = Physics.Raycast(sting.Position, sting.Forward, out RaycastHit hit, AimRing.SightLength, seen)
+            ? hit.Point
+            : sting.Position + (sting.Forward * AimRing.SightLength);
+        Vector3 toMarked = Vector3.Normalize(marked - view.Origin);
+        return MathF.Acos(Math.Clamp(Vector3.Dot(toMarked, view.Direction), -1f, 1f));
     }
 
     private static GameObject Card(Vector3 at, Material material)
