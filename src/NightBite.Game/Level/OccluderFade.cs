@@ -19,11 +19,15 @@ public sealed class OccluderFade
     private readonly Slot[] slots = new Slot[SlotCount];
     private readonly Collider[] scratch = new Collider[4];
 
+    // One faded copy per material, kept: her limbs cross the line again and again, and each crossing would otherwise
+    // copy every material she wears.
+    private readonly Dictionary<Material, Material> fadedCopies = new(ReferenceEqualityComparer.Instance);
+
     internal OccluderFade()
     {
         for (int i = 0; i < slots.Length; i++)
         {
-            slots[i] = new Slot();
+            slots[i] = new Slot(fadedCopies);
         }
     }
 
@@ -139,7 +143,7 @@ public sealed class OccluderFade
         return null;
     }
 
-    private sealed class Slot
+    private sealed class Slot(Dictionary<Material, Material> fadedCopies)
     {
         private readonly List<Material> made = new(8);
         private readonly List<Material> faded = new(8);
@@ -159,7 +163,7 @@ public sealed class OccluderFade
             {
                 Material? m = Get(i);
                 made.Add(m!);
-                faded.Add(m?.Clone()!);
+                faded.Add(m is null ? null! : CopyOf(m));
             }
         }
 
@@ -177,7 +181,7 @@ public sealed class OccluderFade
                 if (now != faded[i] && now != made[i])
                 {
                     made[i] = now;
-                    faded[i] = now.Clone();
+                    faded[i] = CopyOf(now);
                 }
 
                 Material copy = faded[i];
@@ -185,6 +189,17 @@ public sealed class OccluderFade
                 copy.Emission = made[i].Emission;
                 Set(i, copy);
             }
+        }
+
+        private Material CopyOf(Material made)
+        {
+            if (!fadedCopies.TryGetValue(made, out Material? copy))
+            {
+                copy = made.Clone();
+                fadedCopies[made] = copy;
+            }
+
+            return copy;
         }
 
         public void Restore()

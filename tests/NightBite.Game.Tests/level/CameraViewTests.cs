@@ -139,6 +139,32 @@ public class CameraViewTests
         level.Host.RunSeconds(2f);
         Assert.Same(shared, drawn.Material);
         Assert.True(eye.LocalPosition.Length() < 0.01f);
+
+        // Coming back and going again, as a limb crosses the line over and over, it fades with the copy it had. The
+        // view alone is stepped: a card flung through the rig would make contacts, which is the physics' own affair.
+        MosquitoCamera view = level.Mosquito.CameraWork;
+        int fadedCrossings = 0, restoredCrossings = 0;
+        long crossings = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            card.Transform.Position -= new Vector3(0f, 0f, 2f);
+            for (int f = 0; f < 20; f++)
+            {
+                view.KeepInView(level.Host.Step);
+            }
+
+            fadedCrossings += drawn.Material != shared ? 1 : 0;
+            card.Transform.Position += new Vector3(0f, 0f, 2f);
+            for (int f = 0; f < 60; f++)
+            {
+                view.KeepInView(level.Host.Step);
+            }
+
+            restoredCrossings += drawn.Material == shared ? 1 : 0;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - crossings);
+        Assert.Equal((fades ? 3 : 0, 3), (fadedCrossings, restoredCrossings));
     }
 
     // The angle between the ray through the ring, from the eye that films, and the point the ring marks: where the
