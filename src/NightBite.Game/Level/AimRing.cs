@@ -85,12 +85,13 @@ public sealed class AimRing
         }
     }
 
-    /// <summary>Puts the ring over the point it shows, once the eyes have moved this frame.</summary>
+    /// <summary>Puts the ring shown this frame over the point it marks, once the eyes have moved.</summary>
     internal void PlaceInView()
     {
         if (shownRing is not null)
         {
             Place(shownRing, sightPoint);
+            shownRing = null;
         }
     }
 
