@@ -46,6 +46,7 @@ public static partial class TextTable
         yield return Loading;
         yield return Tasks;
         yield return Hud;
+        yield return Hints;
         yield return Menu;
         yield return Shops;
         yield return Notices;

@@ -35,6 +35,7 @@ public static partial class FightHudBuilder
         BathCounters bath = BuildBathCounters(root, hud);
         (GameObject biteTip, Text biteCount) = BuildBiteTip(root);
         GameObject fightBanner = BuildFightBanner(root);
+        BuildTeaching(root);
         Text title = BuildLevelTitle(root);
         TaskBrief tasks = BuildTaskPanel(root);
         TipBrief tips = BuildTipPanel(root);
