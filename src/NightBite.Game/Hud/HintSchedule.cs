@@ -3,9 +3,9 @@ using NightBite.Game.Level;
 namespace NightBite.Game.Hud;
 
 /// <summary>
-/// Which hint shows now. Each shows once, when the play first needs it: flying to a part at once, the ring's
-/// colours once the ring finds a part, holding attack once a bite would land; a warning as soon as she stirs or
-/// gets up, in place of any lesson on screen. A hint counts as seen once it has been up long enough to read.
+/// Which hint shows now. Each shows once, when the play first needs it: flying to a part at once, the gold ring
+/// once the ring finds a part a task needs, holding attack once a bite would land; a warning as soon as she stirs or
+/// gets up, in place of any lesson on screen.
 /// </summary>
 public sealed class HintSchedule
 {
@@ -46,37 +46,39 @@ public sealed class HintSchedule
         shownFor = 0f;
     }
 
-    /// <summary>Moves on by a frame; true when a hint has just become seen, so the caller stores the mask.</summary>
+    /// <summary>Moves on by a frame; true when the hints seen have changed, so the caller stores the mask.</summary>
     public bool Step(in HintSituation now, float deltaTime)
     {
-        bool newlySeen = false;
-        LevelHint? wanted = Wanted(now);
+        bool changed = false;
         if (Showing is LevelHint shown)
         {
             shownFor += deltaTime;
-            if (shownFor >= MinSeconds && !HasSeen(shown))
-            {
-                seen |= Bit(shown);
-                newlySeen = true;
-            }
 
-            // Danger pushes a lesson aside at once; a lesson cut short that way was not read and comes back.
+            // Danger pushes a lesson aside at once; a lesson cut short before it could be read comes back later.
             bool pushedAside = (now.Chased || now.Stirring) && !IsWarning(shown);
             bool done = shownFor >= MinSeconds && IsDone(shown, now);
             if (pushedAside || done || shownFor >= (shown == LevelHint.Flee ? FleeMaxSeconds : MaxSeconds))
             {
+                if (pushedAside && shownFor < MinSeconds)
+                {
+                    seen &= ~Bit(shown);
+                    changed = true;
+                }
+
                 Showing = null;
-                wanted = Wanted(now);
             }
         }
 
-        if (Showing is null && wanted is LevelHint next)
+        // A hint counts as seen from the frame it shows, so the save is written when the card appears.
+        if (Showing is null && Wanted(now) is LevelHint next)
         {
             Showing = next;
             shownFor = 0f;
+            seen |= Bit(next);
+            changed = true;
         }
 
-        return newlySeen;
+        return changed;
     }
 
     private LevelHint? Wanted(in HintSituation now)
@@ -96,12 +98,14 @@ public sealed class HintSchedule
             return LevelHint.Fly;
         }
 
-        if (!HasSeen(LevelHint.Ring))
+        // The gold ring's lesson waits for a gold ring; a solid one first brings the lesson of holding attack,
+        // which says what the solid ring means.
+        return now.Ring switch
         {
-            return now.Ring != AimRingState.Plain ? LevelHint.Ring : null;
-        }
-
-        return !HasSeen(LevelHint.Hold) && now.Ring == AimRingState.Ready ? LevelHint.Hold : null;
+            AimRingState.Needed when !HasSeen(LevelHint.Ring) => LevelHint.Ring,
+            AimRingState.Ready when !HasSeen(LevelHint.Hold) => LevelHint.Hold,
+            _ => null,
+        };
     }
 
     private static bool IsDone(LevelHint hint, in HintSituation now) => hint switch

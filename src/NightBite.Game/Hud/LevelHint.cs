@@ -6,10 +6,10 @@ public enum LevelHint
     /// <summary>How to fly to the part the arrow points at.</summary>
     Fly,
 
-    /// <summary>What the ring's colours mean: gold over a needed part, solid white once a bite lands.</summary>
+    /// <summary>What the gold ring means: a part a task needs; closer, it turns solid white.</summary>
     Ring,
 
-    /// <summary>Stop and hold attack to suck.</summary>
+    /// <summary>A solid ring: stop and hold attack to suck.</summary>
     Hold,
 
     /// <summary>She is stirring: let go and fly off.</summary>

@@ -146,7 +146,7 @@ public sealed class TaskMarker : Behaviour
         if (arrowName is not null)
         {
             SetActive(arrowName, true);
-            arrowName.Content = NameOf(tag);
+            arrowName.Content = names.TryGetValue(tag, out string? name) ? name : string.Empty;
 
             // The name sits on the screen's side of the arrow, level with it.
             arrowName.RectTransform.AnchoredPosition = at - new Vector2(way.X * 130f, way.Y * 40f);
@@ -194,25 +194,14 @@ public sealed class TaskMarker : Behaviour
             parts.Clear();
             foreach (Collider c in she.GetComponentsInChildren<Collider>(true))
             {
-                if (c.GameObject.Layer == GameLayers.Enemy && c.Tag.Length > 0)
+                if (c.GameObject.Layer == GameLayers.Enemy && c.Tag.Length > 0 && parts.TryAdd(c.Tag, c) && !names.ContainsKey(c.Tag))
                 {
-                    parts.TryAdd(c.Tag, c);
+                    names[c.Tag] = GameText.Get("hud.part." + c.Tag);
                 }
             }
         }
 
         return mosquito is not null && partsOf is not null;
-    }
-
-    private string NameOf(string tag)
-    {
-        if (!names.TryGetValue(tag, out string? name))
-        {
-            name = GameText.Get("hud.part." + tag);
-            names[tag] = name;
-        }
-
-        return name;
     }
 
     private void Hide()

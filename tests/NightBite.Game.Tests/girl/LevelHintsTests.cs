@@ -56,14 +56,16 @@ public class LevelHintsTests
         Assert.Equal(AllSeen, schedule.SeenMask);
         Assert.True(schedule.AllDone);
 
-        // A player who already flew to a part in an earlier night is still told about the ring before the hold.
+        // A ring that turns solid before it ever showed gold brings the hold first; the gold ring's lesson waits.
         var later = new HintSchedule(1 << (int)LevelHint.Fly);
         later.Step(new HintSituation(AimRingState.Ready, false, false, false), 0.1f);
-        Assert.Equal(LevelHint.Ring, later.Showing);
+        Assert.Equal(LevelHint.Hold, later.Showing);
+        Assert.False(later.HasSeen(LevelHint.Ring));
 
-        // While she chases, no lesson shows, even one already on screen.
+        // While she chases, no lesson shows, even one already on screen; one cut short unread comes back.
         later.Step(Plain() with { Chased = true }, 0.1f);
         Assert.Equal(LevelHint.Flee, later.Showing);
+        Assert.False(later.HasSeen(LevelHint.Hold));
         var chasedAfterFlee = new HintSchedule(1 << (int)LevelHint.Flee);
         chasedAfterFlee.Step(Plain(), 0.1f);
         chasedAfterFlee.Step(Plain() with { Chased = true }, 0.1f);
@@ -83,9 +85,6 @@ public class LevelHintsTests
         Assert.Equal(LevelHint.Fly, Hints.Showing);
         Assert.True(Card.ActiveInHierarchy);
         Assert.Equal(GameText.Get("hud.hint.fly"), Hints.label!.Content);
-        Assert.Equal(0, StoredMask & 1);
-
-        host.RunSeconds(HintSchedule.MinSeconds);
         Assert.Equal(1 << (int)LevelHint.Fly, StoredMask);
 
         // The pause menu stands over the hint, which waits under it.
