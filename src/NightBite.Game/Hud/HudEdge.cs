@@ -25,6 +25,15 @@ internal static class HudEdge
     private const float PauseLeft = 90f;
     private const float PauseBottom = 86f;
 
+    // The suck meter, in the middle below the ring.
+    private const float MeterHalfWidth = 150f;
+    private const float MeterHalfHeight = 22f;
+    private const float MeterY = -104f;
+    private const float MarkHalf = 20f;
+
+    // The hint card's top, from the bottom edge.
+    private const float CardTop = 120f;
+
     /// <summary>The point on the free edge that lies in the given direction from the screen's middle.</summary>
     public static Vector2 Place(Vector2 way, Vector2 half, float inset)
     {
@@ -54,6 +63,22 @@ internal static class HudEdge
         }
 
         return at;
+    }
+
+    /// <summary>False for a point in a corner that a widget of the HUD holds, on the meter, or low where the hint card sits.</summary>
+    public static bool IsClear(Vector2 at, Vector2 half)
+    {
+        float left = at.X + half.X;
+        float right = half.X - at.X;
+        float fromTop = half.Y - at.Y;
+        float fromBottom = at.Y + half.Y;
+        bool taskList = left < TaskListRight + Gap && fromTop < TaskListBottom + Gap;
+        bool pause = right < PauseLeft + Gap && fromTop < PauseBottom + Gap;
+        bool stick = left < StickRight + Gap && fromBottom < StickTop + Gap;
+        bool buttons = right < ButtonsLeft + Gap && fromBottom < ButtonsTop + Gap;
+        bool card = fromBottom < CardTop + MarkHalf;
+        bool meter = MathF.Abs(at.X) < MeterHalfWidth + MarkHalf && MathF.Abs(at.Y - MeterY) < MeterHalfHeight + MarkHalf;
+        return !(taskList || pause || stick || buttons || card || meter);
     }
 
     // A stretch squeezed shut by a short window keeps its middle.

@@ -106,7 +106,7 @@ public sealed class LevelHints : Behaviour
 
         // Up is the time to flee, before the chase's countdown shows; the scene the fifth task starts is no chase.
         bool chased = she.countdown is { ActiveInHierarchy: true } || (!she.isSleeping && !manager.isTask5Complete);
-        return new HintSituation(meter.Ring.State, meter.isClickAttack, stirring, chased);
+        return new HintSituation(meter.Ring.State, meter.isClickAttack && meter.isCanAttack, stirring, chased);
     }
 
     private bool Find(GoManager manager)

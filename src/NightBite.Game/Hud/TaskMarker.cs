@@ -22,8 +22,8 @@ public sealed class TaskMarker : Behaviour
     /// <summary>How far above the part's middle the mark floats.</summary>
     public const float MarkLift = 42f;
 
-    /// <summary>Within this distance of the ring the mark hides, so it never covers the ring.</summary>
-    public const float RingClearance = 80f;
+    /// <summary>Closer than this to the ring's middle, on either axis, the mark would touch the ring and hides.</summary>
+    public const float RingClearance = 50f;
 
     private static readonly string[] TaskPartKeys = [SaveKeys.Task1Part, SaveKeys.Task2Part, SaveKeys.Task3Part];
 
@@ -98,9 +98,12 @@ public sealed class TaskMarker : Behaviour
         if (local.Z > view.NearClip)
         {
             Vector2 onScreen = new Vector2(local.X, local.Y) * (perUnit / local.Z);
-            if (MathF.Abs(onScreen.X) < half.X - EdgeInset && MathF.Abs(onScreen.Y) < half.Y - EdgeInset)
+            Vector2 over = onScreen + new Vector2(0f, MarkLift);
+
+            // A part behind a corner's buttons or lists is pointed at from the free edge, as one out of view.
+            if (MathF.Abs(over.X) < half.X - EdgeInset && MathF.Abs(over.Y) < half.Y - EdgeInset && HudEdge.IsClear(over, half))
             {
-                ShowMark(onScreen + new Vector2(0f, MarkLift), ring);
+                ShowMark(over, ring);
                 return;
             }
         }
@@ -125,7 +128,8 @@ public sealed class TaskMarker : Behaviour
             return;
         }
 
-        bool clear = ring is null || Vector2.Distance(at, ring.RectTransform.AnchoredPosition) > RingClearance;
+        Vector2 off = ring is null ? new Vector2(float.MaxValue) : at - ring.RectTransform.AnchoredPosition;
+        bool clear = MathF.Abs(off.X) > RingClearance || MathF.Abs(off.Y) > RingClearance;
         SetActive(mark, clear);
         float bob = MathF.Sin(Time.UnscaledElapsed * 5f) * 5f;
         mark.RectTransform.AnchoredPosition = at + new Vector2(0f, bob);

@@ -42,6 +42,25 @@ public class HintLayoutTests
             Assert.True(at.XMin >= 0f && at.YMin >= 0f && at.XMax <= screen.XMax && at.YMax <= screen.YMax, $"arrow at {degrees}° leaves the window: {at}");
             Assert.All(kept, k => Assert.False(Overlap(at, k.Rect), $"the arrow at {degrees}° covers {k.Path} in a {width}x{height} window"));
         }
+
+        // The mark over a part in view shows only where it covers nothing either; the ring it dodges by itself.
+        RectTransform mark = marker.mark!.RectTransform;
+        kept.RemoveAll(k => k.Path == "/Canvas/CrossHair");
+        for (float x = -half.X; x <= half.X; x += 16f)
+        {
+            for (float y = -half.Y; y <= half.Y; y += 16f)
+            {
+                var over = new Vector2(x, y);
+                if (!HudEdge.IsClear(over, half))
+                {
+                    continue;
+                }
+
+                mark.AnchoredPosition = over;
+                Rect at = mark.GetScreenRect();
+                Assert.All(kept, k => Assert.False(Overlap(at, k.Rect), $"a mark at {over} covers {k.Path} in a {width}x{height} window"));
+            }
+        }
     }
 
     private static bool Overlap(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
