@@ -12,10 +12,10 @@ namespace NightBite.Game.Hud;
 internal static class HudEdge
 {
     /// <summary>How far up from the bottom the lower stretch rides, clear of the hint card.</summary>
-    public const float BottomRide = 150f;
+    public const float BottomRide = 160f;
 
     // Room the corner widgets take, from the left, right, top and bottom edges, with the pointer's half size added.
-    private const float Gap = 30f;
+    private const float Gap = 36f;
     private const float TaskListRight = 400f;
     private const float TaskListBottom = 318f;
     private const float StickRight = 285f;

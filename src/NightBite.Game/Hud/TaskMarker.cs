@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
@@ -200,7 +201,9 @@ public sealed class TaskMarker : Behaviour
             {
                 if (c.GameObject.Layer == GameLayers.Enemy && c.Tag.Length > 0 && parts.TryAdd(c.Tag, c) && !names.ContainsKey(c.Tag))
                 {
-                    names[c.Tag] = GameText.Get("hud.part." + c.Tag);
+                    // Named as the task list names it.
+                    int number = BodyPartNumbers.NumberOf(c.Tag);
+                    names[c.Tag] = GameText.Get(number > 0 ? "task.part." + number.ToString(CultureInfo.InvariantCulture) : "hud.part." + c.Tag);
                 }
             }
         }

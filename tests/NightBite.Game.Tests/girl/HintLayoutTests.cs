@@ -38,6 +38,7 @@ public class HintLayoutTests
         {
             float a = degrees * MathF.PI / 180f;
             arrow.AnchoredPosition = HudEdge.Place(new Vector2(MathF.Cos(a), MathF.Sin(a)), half, TaskMarker.EdgeInset);
+            arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a);
             Rect at = arrow.GetScreenRect();
             Assert.True(at.XMin >= 0f && at.YMin >= 0f && at.XMax <= screen.XMax && at.YMax <= screen.YMax, $"arrow at {degrees}° leaves the window: {at}");
             Assert.All(kept, k => Assert.False(Overlap(at, k.Rect), $"the arrow at {degrees}° covers {k.Path} in a {width}x{height} window"));

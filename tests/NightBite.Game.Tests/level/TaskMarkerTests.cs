@@ -39,7 +39,7 @@ public class TaskMarkerTests
             float pointsX = Vector3.Transform(Vector3.UnitX, Marker.arrow.Transform.LocalRotation).X;
             Assert.True(MathF.Sign(at.X) == -MathF.Sign(side) && MathF.Sign(pointsX) == -MathF.Sign(side), $"arrow at {at} pointing {pointsX} for a part on the {-side} side");
             Assert.True(MathF.Abs(Marker.arrowName!.RectTransform.AnchoredPosition.X) < MathF.Abs(at.X));
-            Assert.Equal(GameText.Get("hud.part." + first), Marker.arrowName.Content);
+            Assert.Equal(GameText.Get("task.part." + BodyPartNumbers.NumberOf(first)), Marker.arrowName.Content);
         }
 
         // Task 1 done, the marker moves on to task 2's part, then to task 3's; with all three done it shows nothing.

@@ -17,9 +17,9 @@ public static partial class FightHudBuilder
     {
         RectTransform markers = UiKit.Node(root, "TaskMarker", UiPlace.Fill);
         TaskMarker marker = markers.GameObject.AddComponent<TaskMarker>();
-        marker.arrow = Pointer(markers.GameObject, "Arrow", 46f);
+        marker.arrow = Pointer(markers.GameObject, "Arrow", 60f, 34f);
         marker.arrowName = UiKit.Label(markers.GameObject, "ArrowName", UiPlace.Centre(0f, 0f, 220f, 30f), string.Empty, 20, AimRing.NeededColor.WithAlpha(1f), bold: true);
-        marker.mark = Pointer(markers.GameObject, "Mark", 34f);
+        marker.mark = Pointer(markers.GameObject, "Mark", 40f, 24f);
         marker.mark.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
 
         RectTransform holder = UiKit.Node(root, "Hints", UiPlace.Fill);
@@ -31,9 +31,10 @@ public static partial class FightHudBuilder
         hints.card = card.GameObject;
     }
 
-    private static Image Pointer(GameObject parent, string name, float size)
+    // The play triangle drawn longer than it is wide, so which way it points reads at a glance.
+    private static Image Pointer(GameObject parent, string name, float length, float width)
     {
-        Image pointer = UiKit.Picture(parent, name, UiPlace.Centre(0f, 0f, size, size), UiIcons.Play, AimRing.NeededColor.WithAlpha(0.95f));
+        Image pointer = UiKit.Picture(parent, name, UiPlace.Centre(0f, 0f, length, width), UiIcons.Play, AimRing.NeededColor.WithAlpha(0.95f));
         pointer.GameObject.SetActive(false);
         return pointer;
     }
