@@ -32,6 +32,14 @@ public class HintLayoutTests
 
         TaskMarker marker = GameObject.Find("/Canvas/TaskMarker")!.GetComponent<TaskMarker>()!;
         RectTransform arrow = marker.arrow!.RectTransform;
+
+        // A triangle as long as it is wide points three ways at once: the pointers are drawn stretched.
+        foreach (Image pointer in new[] { marker.arrow, marker.mark! })
+        {
+            Rect drawn = pointer.GetDrawRect(pointer.RectTransform.Rect);
+            Assert.True(drawn.Width > 1.5f * drawn.Height, $"{pointer.GameObject.Name} drawn {drawn.Width} by {drawn.Height}");
+        }
+
         Vector2 half = Fight.GameObject.GetComponent<Canvas>()!.Size * 0.5f;
         kept.Add(("hint card", card));
         for (int degrees = 0; degrees < 360; degrees += 5)

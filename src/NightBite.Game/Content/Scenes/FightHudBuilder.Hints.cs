@@ -35,6 +35,7 @@ public static partial class FightHudBuilder
     private static Image Pointer(GameObject parent, string name, float length, float width)
     {
         Image pointer = UiKit.Picture(parent, name, UiPlace.Centre(0f, 0f, length, width), UiIcons.Play, AimRing.NeededColor.WithAlpha(0.95f));
+        pointer.PreserveAspect = false;
         pointer.GameObject.SetActive(false);
         return pointer;
     }
