@@ -26,6 +26,9 @@ public sealed class TaskMarker : Behaviour
     /// <summary>Closer than this to the ring's middle, on either axis, the mark would touch the ring and hides.</summary>
     public const float RingClearance = 50f;
 
+    // From the arrow's middle to its name's, across.
+    private const float NameOffset = 150f;
+
     private static readonly string[] TaskPartKeys = [SaveKeys.Task1Part, SaveKeys.Task2Part, SaveKeys.Task3Part];
 
     /// <summary>The arrow at the screen's edge; it points along +x before it is turned.</summary>
@@ -153,8 +156,8 @@ public sealed class TaskMarker : Behaviour
             SetActive(arrowName, true);
             arrowName.Content = names.TryGetValue(tag, out string? name) ? name : string.Empty;
 
-            // The name sits on the screen's side of the arrow, level with it.
-            arrowName.RectTransform.AnchoredPosition = at - new Vector2(way.X * 130f, way.Y * 40f);
+            // The name sits level with the arrow on the side toward the middle, clear of the ring's own label.
+            arrowName.RectTransform.AnchoredPosition = at + new Vector2(at.X > 0f ? -NameOffset : NameOffset, 0f);
         }
     }
 
