@@ -17,7 +17,7 @@ public static partial class FightHudBuilder
     {
         RectTransform markers = UiKit.Node(root, "TaskMarker", UiPlace.Fill);
         TaskMarker marker = markers.GameObject.AddComponent<TaskMarker>();
-        marker.arrow = Pointer(markers.GameObject, "Arrow", 64f, 36f);
+        marker.arrow = Pointer(markers.GameObject, "Arrow", 60f, 34f);
         marker.arrowName = UiKit.Label(markers.GameObject, "ArrowName", UiPlace.Centre(0f, 0f, 220f, 30f), string.Empty, 20, AimRing.NeededColor.WithAlpha(1f), bold: true);
         marker.mark = Pointer(markers.GameObject, "Mark", 40f, 24f);
         marker.mark.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
