@@ -102,10 +102,8 @@ public sealed class LevelHints : Behaviour
     {
         SuckMeter meter = mosquito!.Meter;
         EnemyController she = girl!;
-        bool stirring = she.isSleeping && she.isWillWake;
-
-        // Up is the time to flee, before the chase's countdown shows; the scene the fifth task starts is no chase.
-        bool chased = she.countdown is { ActiveInHierarchy: true } || (!she.isSleeping && !manager.isTask5Complete);
+        bool stirring = GirlWatch.IsStirring(she);
+        bool chased = GirlWatch.IsAfterMosquito(she, manager);
         return new HintSituation(meter.Ring.State, meter.isClickAttack && meter.isCanAttack, stirring, chased);
     }
 

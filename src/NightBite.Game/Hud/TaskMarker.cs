@@ -13,7 +13,7 @@ namespace NightBite.Game.Hud;
 /// Points at the body part the first open bite task needs: a small gold mark over the part while it is in view,
 /// an arrow with the part's name at the edge of the screen while it is not. The arrow keeps to the stretches of
 /// the edge that no button, bar or list uses, and the mark gives way to the ring once the ring is on it. While she
-/// chases the mosquito it points nowhere: then the part is the last place to fly to.
+/// is up after the mosquito it points nowhere: then the part is the last place to fly to.
 /// </summary>
 public sealed class TaskMarker : Behaviour
 {
@@ -68,7 +68,7 @@ public sealed class TaskMarker : Behaviour
     {
         GoManager? manager = GoManager.instance;
         Target = null;
-        if (!marks || !play.InPlay(manager) || !Find(manager!) || girl?.countdown is { ActiveInHierarchy: true } || OpenPart(manager!) is not string tag ||
+        if (!marks || !play.InPlay(manager) || !Find(manager!) || (girl is not null && GirlWatch.IsAfterMosquito(girl, manager!)) || OpenPart(manager!) is not string tag ||
             !parts.TryGetValue(tag, out Collider? part))
         {
             Hide();

@@ -57,7 +57,7 @@ public class TaskMarkerTests
     }
 
     [Fact]
-    public void On_the_part_with_a_bite_landing_and_while_she_chases_the_marker_gives_way()
+    public void On_the_part_with_a_bite_landing_and_while_she_is_up_or_chasing_the_marker_gives_way()
     {
         MosquitoLevel level = MosquitoLevel.Load();
         level.GirlController.Enabled = false;
@@ -72,6 +72,10 @@ public class TaskMarkerTests
         level.Rig.Position = new Vector3(2f, 2.5f, -4f);
         level.Host.RunFrame();
         Assert.Equal(first, Marker.Target);
+        level.GirlController.isSleeping = false;
+        level.Host.RunFrame();
+        Assert.Null(Marker.Target);
+        level.GirlController.isSleeping = true;
         level.GirlController.countdown!.SetActive(true);
         level.Host.RunFrame();
         Assert.Null(Marker.Target);
