@@ -109,10 +109,19 @@ public class LevelHintsTests
         host.RunSeconds(1f);
         Assert.Null(Hints.Showing);
 
-        host.Click("/Canvas/Pause");
+        // By keys alone, as every button of the pause menu: up from Resume to the top row, and Enter.
+        host.Tap(InputControl.Escape);
+        host.RunFrame();
         Text label = GameObject.Find(Replay)!.GetComponentInChildren<Text>()!;
         Assert.Equal(GameText.Get("hud.hints.replay"), label.Content);
-        host.Click(Replay);
+        EventSystem events = host.World.Ui.Events;
+        for (int i = 0; i < 8 && events.FocusedSelectable?.GameObject.Name != "Replay"; i++)
+        {
+            host.Tap(InputControl.Up);
+        }
+
+        Assert.Equal("Replay", events.FocusedSelectable?.GameObject.Name);
+        host.Tap(InputControl.Enter);
         Assert.Equal(0, StoredMask);
         Assert.Equal(GameText.Get("hud.hints.replayed"), label.Content);
         Assert.True(Fight.IsPaused);
