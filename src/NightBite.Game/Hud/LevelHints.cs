@@ -38,9 +38,6 @@ public sealed class LevelHints : Behaviour
     /// <summary>The hint on screen, if any.</summary>
     public LevelHint? Showing => schedule.Showing;
 
-    /// <summary>Whether a hint has been seen, on this run or an earlier one.</summary>
-    public bool HasSeen(LevelHint hint) => schedule.HasSeen(hint);
-
     protected override void Awake()
     {
         for (int i = 0; i < TextKeys.Length; i++)
@@ -52,7 +49,6 @@ public sealed class LevelHints : Behaviour
         replayedText = GameText.Get("hud.hints.replayed");
         teaches = GameController.CurrentLevel.HasBiteTasks;
         schedule = new HintSchedule(PlayerSave.GetIntSave(SaveKeys.HintsSeen, 0));
-        card?.SetActive(false);
     }
 
     /// <summary>The pause menu's button: every hint shows again, from the first, as the play needs it.</summary>

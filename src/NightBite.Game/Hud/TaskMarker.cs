@@ -68,8 +68,8 @@ public sealed class TaskMarker : Behaviour
     {
         GoManager? manager = GoManager.instance;
         Target = null;
-        if (!marks || !play.InPlay(manager) || !Find(manager!) || (girl is not null && GirlWatch.IsAfterMosquito(girl, manager!)) || OpenPart(manager!) is not string tag ||
-            !parts.TryGetValue(tag, out Collider? part))
+        if (!marks || !play.InPlay(manager) || !Find(manager!) || GirlWatch.IsAfterMosquito(girl!, manager!) ||
+            OpenPart(manager!) is not string tag || !parts.TryGetValue(tag, out Collider? part))
         {
             Hide();
             return;
@@ -211,7 +211,7 @@ public sealed class TaskMarker : Behaviour
             }
         }
 
-        return mosquito is not null && partsOf is not null;
+        return mosquito is not null && girl is not null;
     }
 
     private void Hide()

@@ -29,6 +29,7 @@ public static partial class FightHudBuilder
         UiKit.Picture(card.GameObject, "Icon", UiPlace.Around(LeftMiddle, 38f, 0f, 48f, 48f), UiIcons.Mosquito, UiPalette.Accent);
         hints.label = UiKit.Label(card.GameObject, "Text", UiPlace.Pinned(LeftMiddle, LeftMiddle, 72f, 0f, 456f, 86f), string.Empty, 21, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
         hints.card = card.GameObject;
+        card.GameObject.SetActive(false);
     }
 
     // The play triangle drawn longer than it is wide, so which way it points reads at a glance.
