@@ -12,7 +12,7 @@ public static partial class FightHudBuilder
     /// <summary>Where the hint card sits: low in the middle, between the flight stick and the attack buttons.</summary>
     public static readonly UiPlace HintCardPlace = UiPlace.Around(UiPlace.Bottom, -40f, 74f, 540f, 92f);
 
-    // The marker and the hint card sit over the play and under every panel.
+    // The marker and the hint card lie under every other widget: the ring, the banners and the panels draw over them.
     private static void BuildTeaching(GameObject root)
     {
         RectTransform markers = UiKit.Node(root, "TaskMarker", UiPlace.Fill);

@@ -24,6 +24,7 @@ public static partial class FightHudBuilder
 
         // Built back to front: the turning area first so every later widget sits above it.
         TouchPad pad = BuildTouchPad(root);
+        BuildTeaching(root);
         Status status = BuildStatus(root);
         Joystick stick = BuildJoystick(root);
         Attacks attacks = BuildAttacks(root);
@@ -35,7 +36,6 @@ public static partial class FightHudBuilder
         BathCounters bath = BuildBathCounters(root, hud);
         (GameObject biteTip, Text biteCount) = BuildBiteTip(root);
         GameObject fightBanner = BuildFightBanner(root);
-        BuildTeaching(root);
         Text title = BuildLevelTitle(root);
         TaskBrief tasks = BuildTaskPanel(root);
         TipBrief tips = BuildTipPanel(root);
