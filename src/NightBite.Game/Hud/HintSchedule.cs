@@ -12,6 +12,9 @@ public sealed class HintSchedule
     /// <summary>Seconds a hint stays up at least, so it can be read.</summary>
     public const float MinSeconds = 3f;
 
+    /// <summary>Seconds a hint whose advice was followed stays up at least when the next hint is waiting.</summary>
+    public const float HandOverSeconds = 1.5f;
+
     /// <summary>Seconds a hint stays up at most, even when the player has not done what it says yet.</summary>
     public const float MaxSeconds = 10f;
 
@@ -56,7 +59,8 @@ public sealed class HintSchedule
 
             // Danger pushes a lesson aside at once; a lesson cut short before it could be read comes back later.
             bool pushedAside = (now.Chased || now.Stirring) && !IsWarning(shown);
-            bool done = shownFor >= MinSeconds && IsDone(shown, now);
+            // Done, it makes way sooner for the next lesson, which carries the story on.
+            bool done = IsDone(shown, now) && shownFor >= (Wanted(now) is null ? MinSeconds : HandOverSeconds);
             if (pushedAside || done || shownFor >= (shown == LevelHint.Flee ? FleeMaxSeconds : MaxSeconds))
             {
                 if (pushedAside && shownFor < MinSeconds)

@@ -45,16 +45,20 @@ public class LevelHintsTests
         for (int row = 0; row < script.Length; row++)
         {
             (HintSituation now, float seconds, LevelHint? expected) = script[row];
-            for (float t = 0f; t < seconds - 0.001f; t += 0.1f)
-            {
-                schedule.Step(now, 0.1f);
-            }
+            Steps(schedule, now, seconds);
 
             Assert.True(expected == schedule.Showing, $"row {row}: {schedule.Showing} on screen, {expected} expected");
         }
 
         Assert.Equal(AllSeen, schedule.SeenMask);
         Assert.True(schedule.AllDone);
+
+        // Followed at once, a lesson hands over to the next one after a moment rather than its whole reading time.
+        var quick = new HintSchedule(1 << (int)LevelHint.Fly);
+        Steps(quick, new HintSituation(AimRingState.Needed, false, false, false), 0.5f);
+        Assert.Equal(LevelHint.Ring, quick.Showing);
+        Steps(quick, new HintSituation(AimRingState.Ready, false, false, false), 1.2f);
+        Assert.Equal(LevelHint.Hold, quick.Showing);
 
         // A ring that turns solid before it ever showed gold brings the hold first; the gold ring's lesson waits.
         var later = new HintSchedule(1 << (int)LevelHint.Fly);
@@ -164,4 +168,12 @@ public class LevelHintsTests
     }
 
     private static HintSituation Plain() => new(AimRingState.Plain, false, false, false);
+
+    private static void Steps(HintSchedule schedule, HintSituation now, float seconds)
+    {
+        for (float t = 0f; t < seconds - 0.001f; t += 0.1f)
+        {
+            schedule.Step(now, 0.1f);
+        }
+    }
 }
