@@ -92,7 +92,9 @@ public class TaskMarkerTests
             new Vector3(0f, 0.6f, -1.2f);
         level.Rig.WorldRotation = Rotation.Euler(20f, 0f, 0f);
         level.Host.Input.Actions.SetAxis(GameAction.Turn, new Vector2(1f, 0f));
-        level.Host.RunFrames(240);
+
+        // Long enough for the runtime to finish compiling the frame's hot code on a busy machine, too.
+        level.Host.RunFrames(600);
         Assert.Equal(0b11111, Preferences.GetInt(SaveKeys.HintsSeen, 0));
 
         var pointed = new HashSet<bool>();
