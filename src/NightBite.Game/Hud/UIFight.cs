@@ -159,13 +159,16 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     protected override void Update()
     {
         ReadActions();
-        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown || AdScreen.IsCovering);
+        mouseLook.Tick(IsPanelShown);
         bath.Tick();
         probe.Tick();
         HideChaseCountdownUnderOutcome();
     }
 
     internal static GoManager? Manager => GoManager.instance;
+
+    /// <summary>True while a panel stands over the play: the briefing, the pause menu, a try-out offer or an outcome.</summary>
+    internal bool IsPanelShown => IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown || AdScreen.IsCovering;
 
     // A screenshot of a panel skips the briefing and opens the panel at once.
     private void OpenForPreview(string panel)

@@ -115,6 +115,12 @@ public sealed class MosquitoCamera
         Fade.Clear();
     }
 
+    /// <summary>The flight camera's lens, on its eye.</summary>
+    public Camera? FlightView => m_Camera?.Transform.Find(EyeName)?.GetComponent<Camera>();
+
+    /// <summary>The outside camera's lens, on its eye.</summary>
+    public Camera? OutsideView => farCamera?.Transform.Find(EyeName)?.GetComponent<Camera>();
+
     internal bool FarCameraShown => farCamera is not null && farCamera.ActiveSelf;
 
     /// <summary>While the joystick is dragged the flight camera keeps its pitch and yaw and never rolls.</summary>

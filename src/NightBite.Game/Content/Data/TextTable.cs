@@ -47,6 +47,7 @@ public static partial class TextTable
         yield return Tasks;
         yield return Hud;
         yield return Controls;
+        yield return Hints;
         yield return Menu;
         yield return Shops;
         yield return Notices;
