@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using NightBite.Desktop.Audio;
 using NightBite.Desktop.Platform;
@@ -25,6 +24,7 @@ internal sealed class DesktopHost
     private const float LongestStep = 0.1f;
 
     private readonly CommandLineOptions options;
+    private readonly StartupTrace trace;
     private readonly InputMapper input = new();
     private readonly RawDevices devices = new();
     private readonly OffscreenTarget view = new();
@@ -33,7 +33,11 @@ internal sealed class DesktopHost
     private int appliedFrameRate = int.MinValue;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
-    public DesktopHost(CommandLineOptions options) => this.options = options;
+    public DesktopHost(CommandLineOptions options, StartupTrace trace)
+    {
+        this.options = options;
+        this.trace = trace;
+    }
 
     private bool ScreenshotMode => options.ScreenshotPath is not null;
 
@@ -48,6 +52,7 @@ internal sealed class DesktopHost
         flags |= ScreenshotMode ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         OpenWindow();
+        trace.Mark("window");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine($"NightBite could not open a window on display {Environment.GetEnvironmentVariable("DISPLAY")}.");
@@ -133,13 +138,17 @@ internal sealed class DesktopHost
         DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
         DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
         using var renderer = new SceneRenderer();
+        trace.Mark("renderer and shader");
         using var painter = new WidgetPainter(renderer.Views);
         int language = GameText.LanguageIndex;
         painter.Load(language == 0 ? "zh" : "en");
+        trace.Mark("fonts found");
 
         // One atlas build for every table text now, instead of a rebuild whenever a screen shows new characters.
         painter.RegisterGlyphs(GameText.AllTexts(language));
+        trace.Mark("glyph atlases");
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
+        trace.Mark("sound device");
         try
         {
             StartWorld(audio);
@@ -158,12 +167,14 @@ internal sealed class DesktopHost
         world.Audio.Volumes.Attach(world.Preferences);
         world.Input.Bindings = BindingsFile.Load(BindingsFile.DefaultPath);
         GameContent.Install(world);
+        trace.Mark("content installed");
         if (options.Scene is not null)
         {
             world.Scenes.RedirectNextLoad(options.Scene);
         }
 
         world.Scenes.LoadNow(0);
+        trace.Mark("boot scene");
     }
 
     private int Loop(World world, SceneRenderer renderer, WidgetPainter painter)
@@ -188,6 +199,11 @@ internal sealed class DesktopHost
             bool fullScreenKey = !ScreenshotMode && state.Controls.WasPressed(InputControl.F11);
             World.Current = world;
             world.Step(dt);
+            if (firstFrame)
+            {
+                trace.Mark("first step (the first scene built)");
+            }
+
             state.EndFrame();
             cursor.Follow(state.PointerCaptured && !ScreenshotMode && Raylib.IsWindowFocused());
             ApplyFrameRate();
@@ -199,9 +215,8 @@ internal sealed class DesktopHost
             if (firstFrame)
             {
                 firstFrame = false;
-                using Process self = Process.GetCurrentProcess();
-                double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
-                Log.Info($"First frame drawn {ms.ToString("F0", CultureInfo.InvariantCulture)} ms after start.");
+                trace.Mark("first frame drawn");
+                Log.Info($"First frame drawn {trace.ElapsedMs.ToString("F0", CultureInfo.InvariantCulture)} ms after start.");
             }
 
             if (lastScreenshotFrame)
