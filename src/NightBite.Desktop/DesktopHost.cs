@@ -31,6 +31,8 @@ internal sealed class DesktopHost
     private readonly OffscreenTarget capture = new();
     private readonly World world = new();
     private int appliedFrameRate = int.MinValue;
+    private Task<FontFaces>? fontSearch;
+    private ContentWarmup? warmup;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
     public DesktopHost(CommandLineOptions options, StartupTrace trace)
@@ -47,6 +49,7 @@ internal sealed class DesktopHost
         // The world exists from the start: the options, the window and the fonts all read its device facts.
         World.Current = world;
         ApplyOptions();
+        StartWarmup();
         RaylibLog.Install();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         flags |= ScreenshotMode ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
@@ -77,6 +80,16 @@ internal sealed class DesktopHost
         }
     }
 
+    private static string CacheFolder => Path.Combine(DeviceInfo.PersistentDataPath, "cache");
+
+    // Opening the window takes a good part of the start; the fonts, sounds and icons are got ready meanwhile.
+    private void StartWarmup()
+    {
+        string language = GameText.LanguageIndex == 0 ? "zh" : "en";
+        fontSearch = Task.Run(() => FontFaces.Find(language));
+        warmup = ContentWarmup.Start(CacheFolder);
+    }
+
     private void OpenWindow()
     {
         // The window layer keeps its own copy of every F12 picture (and a recording on Ctrl+F12) in the folder
@@ -84,7 +97,7 @@ internal sealed class DesktopHost
         string current = Environment.CurrentDirectory;
         try
         {
-            Environment.CurrentDirectory = Directory.CreateDirectory(Path.Combine(DeviceInfo.PersistentDataPath, "cache")).FullName;
+            Environment.CurrentDirectory = Directory.CreateDirectory(CacheFolder).FullName;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -141,8 +154,8 @@ internal sealed class DesktopHost
         trace.Mark("renderer and shader");
         using var painter = new WidgetPainter(renderer.Views);
         int language = GameText.LanguageIndex;
-        painter.Load(language == 0 ? "zh" : "en");
-        trace.Mark("fonts found");
+        painter.Load(fontSearch?.Result ?? FontFaces.Find(language == 0 ? "zh" : "en"));
+        trace.Mark("fonts");
 
         // One atlas build for every table text now, instead of a rebuild whenever a screen shows new characters.
         painter.RegisterGlyphs(GameText.AllTexts(language));
@@ -173,6 +186,8 @@ internal sealed class DesktopHost
             world.Scenes.RedirectNextLoad(options.Scene);
         }
 
+        warmup?.WaitForCache();
+        trace.Mark("content cache read");
         world.Scenes.LoadNow(0);
         trace.Mark("boot scene");
     }

@@ -26,19 +26,20 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
     public float LineHeight => 1.2f;
 
     /// <summary>Chooses the faces for a language and rasterises the basic Latin characters.</summary>
-    public void Load(string languageCode)
+    public void Load(string languageCode) => Load(FontFaces.Find(languageCode));
+
+    /// <summary>Takes faces found earlier (perhaps on another thread) and rasterises the basic Latin characters.</summary>
+    public void Load(FontFaces found)
     {
         Dispose();
-        bool chinese = languageCode.StartsWith("zh", StringComparison.OrdinalIgnoreCase);
-        FontFile? latin = FirstWith(FontLocator.LatinCandidates(), 'A');
-        if (chinese)
+        if (found.Chinese)
         {
-            AddFace(FindCjkFace(), CjkBaseSize);
-            AddFace(latin, LatinBaseSize);
+            AddFace(found.Cjk, CjkBaseSize);
+            AddFace(found.Latin, LatinBaseSize);
         }
         else
         {
-            AddFace(latin, LatinBaseSize);
+            AddFace(found.Latin, LatinBaseSize);
 
             // The Chinese face is only read when a text needs a character the Latin face lacks.
             lateCjk = FindCjkFace;
@@ -142,7 +143,8 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
         usingFallback = false;
     }
 
-    private static FontFile? FirstWith(IEnumerable<(string Path, int Index)> candidates, int codepoint)
+    /// <summary>The first candidate face that reads and has the character, or null.</summary>
+    internal static FontFile? FirstWith(IEnumerable<(string Path, int Index)> candidates, int codepoint)
     {
         foreach ((string path, int index) in candidates)
         {

@@ -29,9 +29,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
     public WidgetPainter(ViewTargets? views = null) => this.views = views;
 
     /// <summary>Loads fonts for a language ("zh" needs CJK glyphs); called once after the window opens.</summary>
-    public void Load(string languageCode)
+    public void Load(string languageCode) => Load(FontFaces.Find(languageCode));
+
+    /// <summary>Loads fonts found earlier, perhaps on another thread; called once after the window opens.</summary>
+    public void Load(FontFaces found)
     {
-        fonts.Load(languageCode);
+        fonts.Load(found);
         loaded = true;
     }
 
