@@ -31,7 +31,7 @@ internal sealed class DesktopHost
     private readonly OffscreenTarget capture = new();
     private readonly World world = new();
     private int appliedFrameRate = int.MinValue;
-    private Task<FontFaces>? fontSearch;
+    private Task<FontSet>? fontPreparation;
     private ContentWarmup? warmup;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
@@ -49,8 +49,8 @@ internal sealed class DesktopHost
         // The world exists from the start: the options, the window and the fonts all read its device facts.
         World.Current = world;
         ApplyOptions();
-        StartWarmup();
         RaylibLog.Install();
+        StartWarmup();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         flags |= ScreenshotMode ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
@@ -85,8 +85,15 @@ internal sealed class DesktopHost
     // Opening the window takes a good part of the start; the fonts, sounds and icons are got ready meanwhile.
     private void StartWarmup()
     {
-        string language = GameText.LanguageIndex == 0 ? "zh" : "en";
-        fontSearch = Task.Run(() => FontFaces.Find(language));
+        int language = GameText.LanguageIndex;
+
+        // Every table text is rasterised now, instead of an atlas rebuild whenever a screen shows new characters.
+        fontPreparation = Task.Run(() =>
+        {
+            var fonts = new FontSet();
+            fonts.Prepare(FontFaces.Find(language == 0 ? "zh" : "en"), GameText.AllTexts(language));
+            return fonts;
+        });
         warmup = ContentWarmup.Start(CacheFolder);
     }
 
@@ -152,14 +159,11 @@ internal sealed class DesktopHost
         DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
         using var renderer = new SceneRenderer();
         trace.Mark("renderer and shader");
-        using var painter = new WidgetPainter(renderer.Views);
-        int language = GameText.LanguageIndex;
-        painter.Load(fontSearch?.Result ?? FontFaces.Find(language == 0 ? "zh" : "en"));
+        FontSet fonts = fontPreparation!.Result;
+        trace.Mark("fonts rasterised");
+        using var painter = new WidgetPainter(renderer.Views, fonts);
+        painter.LoadPrepared();
         trace.Mark("fonts");
-
-        // One atlas build for every table text now, instead of a rebuild whenever a screen shows new characters.
-        painter.RegisterGlyphs(GameText.AllTexts(language));
-        trace.Mark("glyph atlases");
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
         trace.Mark("sound device");
         try
