@@ -77,6 +77,7 @@ internal sealed class DesktopHost
             view.Dispose();
             capture.Dispose();
             Raylib.CloseWindow();
+            FinishWarmup();
         }
     }
 
@@ -95,6 +96,19 @@ internal sealed class DesktopHost
             return fonts;
         });
         warmup = ContentWarmup.Start(CacheFolder);
+    }
+
+    // A run that ends within a second or two (a screenshot, a quick quit) still leaves its cache for the next start.
+    private void FinishWarmup()
+    {
+        try
+        {
+            warmup?.Completion.Wait(TimeSpan.FromSeconds(5));
+        }
+        catch (AggregateException e)
+        {
+            Log.Error($"Getting the sounds and icons ready failed: {e.InnerException?.Message}");
+        }
     }
 
     private void OpenWindow()
