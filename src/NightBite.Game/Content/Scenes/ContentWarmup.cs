@@ -3,13 +3,14 @@ using System.Globalization;
 using NightBite.Engine;
 using NightBite.Game.Content.Audio;
 using NightBite.Game.Content.Icons;
+using NightBite.Game.Content.Models;
 
 namespace NightBite.Game.Content.Scenes;
 
 /// <summary>
-/// Makes the game's sounds and icons on worker threads while the host opens its window, from the cache file of an
-/// earlier run when there is a good one; when the cache was missing, damaged, of another build or short of an
-/// entry, it is written afresh afterwards. Whatever a scene asks for before the warm-up reaches it is made on the
+/// Makes the game's sounds, icons and model meshes on worker threads while the host opens its window, the sounds
+/// and icons from the cache file of an earlier run when there is a good one; when the cache was missing, damaged,
+/// of another build or short of an entry, it is written afresh afterwards. Whatever a scene asks for before the warm-up reaches it is made on the
 /// spot (or waited for), so a scene never sees a missing clip or picture.
 /// </summary>
 public sealed class ContentWarmup
@@ -72,7 +73,8 @@ public sealed class ContentWarmup
         double readMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         int synthesisedBefore = SoundBank.SynthesisedCount;
         int drawnBefore = IconBank.DrawnCount;
-        Parallel.Invoke(SoundBank.BuildAll, IconBank.DrawAll);
+        // The models' meshes are not kept between runs, but made here they are off the first scene's path.
+        Parallel.Invoke(SoundBank.BuildAll, IconBank.DrawAll, GirlFigureBuilder.PrepareMeshes, MosquitoModelBuilder.PrepareMeshes);
         SoundBank.UseCache(null);
         IconBank.UseCache(null);
         double madeMs = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
