@@ -32,6 +32,7 @@ internal sealed class DesktopHost
     private readonly World world = new();
     private int appliedFrameRate = int.MinValue;
     private Task<FontSet>? fontPreparation;
+    private Task<PreferenceStore>? saveOpening;
     private ContentWarmup? warmup;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
@@ -96,6 +97,10 @@ internal sealed class DesktopHost
             return fonts;
         });
         warmup = ContentWarmup.Start(CacheFolder);
+
+        // Reading and checking the save file is the store's own business until the world takes it over.
+        string savePath = Path.Combine(DeviceInfo.PersistentDataPath, PreferenceStore.FileName);
+        saveOpening = Task.Run(() => new PreferenceStore(savePath));
     }
 
     // A run that ends within a second or two (a screenshot, a quick quit) still leaves its cache for the next start.
@@ -195,6 +200,7 @@ internal sealed class DesktopHost
     {
         // Set before the first scene so its sources start on the device at the player's levels.
         world.Audio.Output = audio;
+        world.Preferences = saveOpening?.GetAwaiter().GetResult() ?? world.Preferences;
         world.Audio.Volumes.Attach(world.Preferences);
         world.Input.Bindings = BindingsFile.Load(BindingsFile.DefaultPath);
         GameContent.Install(world);
