@@ -79,9 +79,10 @@ public static class SoundBank
     /// <summary>Makes every clip now, side by side on the thread pool, longest first; returns when all are made.</summary>
     public static void BuildAll()
     {
-        // The music loops take the longest; starting them first keeps the whole warm-up short.
+        // The music loops take the longest; starting them first keeps the whole warm-up short. A quarter of the
+        // cores is enough to finish while a window opens and leaves the rest to the window and the renderer.
         string[] order = [.. Names.OrderBy(static n => Find(n).Loops ? 0 : 1)];
-        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, static n => Get(n));
+        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) }, static n => Get(n));
     }
 
     /// <summary>Synthesises a clip afresh, bypassing the cache.</summary>

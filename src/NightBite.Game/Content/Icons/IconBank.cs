@@ -21,7 +21,8 @@ public static class IconBank
             RuntimeHelpers.RunClassConstructor(owner.TypeHandle);
         }
 
-        Parallel.ForEach(IconRaster.All, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) }, static icon => _ = icon.Value);
+        // A quarter of the cores, as for the sounds, leaves the rest to the window and the renderer.
+        Parallel.ForEach(IconRaster.All, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) }, static icon => _ = icon.Value);
     }
 
     /// <summary>Adds every icon drawn so far (its alpha, by name) to a cache being written.</summary>
