@@ -27,7 +27,7 @@ start_once() {
   NIGHTBITE_LOG_LEVEL=debug "$build/NightBite" --data-dir "$data" "$@" >"$work/last.log" 2>&1 & local game=$!
   local i
   for i in $(seq 200); do
-    grep -q "First frame drawn" "$work/last.log" && break
+    grep -qs "First frame drawn" "$work/last.log" && break
     kill -0 "$game" 2>/dev/null || break
     sleep 0.1
   done
