@@ -84,7 +84,8 @@ internal sealed class DesktopHost
 
     private static string CacheFolder => Path.Combine(DeviceInfo.PersistentDataPath, "cache");
 
-    // Opening the window takes a good part of the start; the fonts, sounds and icons are got ready meanwhile.
+    // Opening the window takes a good part of the start; the fonts, sounds, icons, meshes and the save are got
+    // ready on workers meanwhile.
     private void StartWarmup()
     {
         int language = GameText.LanguageIndex;
