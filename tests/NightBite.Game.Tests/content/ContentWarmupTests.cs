@@ -52,6 +52,9 @@ public sealed class ContentWarmupTests : IDisposable
         IReadOnlyDictionary<string, byte[]> cache = await WarmUp();
 
         Assert.All(SoundBank.Names, name => Assert.Equal(SoundBank.Get(name).Samples.Length * sizeof(float), cache["sound/" + name].Length));
+
+        // Kept bit for bit, so a later start plays exactly what the synthesiser made.
+        Assert.Equal(SoundBank.Build("spray").Samples, System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(cache["sound/spray"]).ToArray());
         Assert.Contains(cache, e => e.Key.StartsWith("icon/hud/", StringComparison.Ordinal) && e.Value.Length == 128 * 128);
         Assert.Equal(state != "missing", log.Any(l => l.Contains("is not used", StringComparison.Ordinal)));
     }
