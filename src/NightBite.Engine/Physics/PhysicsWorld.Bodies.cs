@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
     private const int PushIterations = 4;
     private static readonly List<int> NoStates = new(0);
     private List<int> ownStates = NoStates;
-    private readonly Dictionary<long, int> contactSeen = new(64);
+    private readonly Dictionary<long, int> contactSeen = new(64, PairKeyComparer.Instance);
     private readonly List<long> endedContacts = new(16);
     private ColliderState[] states = new ColliderState[128];
     private int stateCount;

@@ -56,6 +56,10 @@ public sealed partial class PhysicsWorld
             }
 
             Array.Fill(stepStamps, -1);
+
+            // A query may give every state; the lists are made that long now rather than in the middle of play.
+            gridHits.EnsureCapacity(stateCount);
+            contactCandidates.EnsureCapacity(stateCount);
         }
 
         for (int i = 0; i < stateCount; i++)
