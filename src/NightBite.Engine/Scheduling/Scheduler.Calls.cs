@@ -22,8 +22,9 @@ public sealed partial class Scheduler
     public void Schedule(EngineObject owner, Action action, float delay) =>
         Add(owner, null, null, action, clock.Elapsed + Math.Max(delay, 0f), -1f);
 
+    // A call with neither a method nor an action destroys its owner; no closure is made for it.
     internal void ScheduleDestroy(EngineObject target, float delay) =>
-        Add(target, null, null, () => EngineObject.Destroy(target), clock.Elapsed + delay, -1f);
+        Add(target, null, null, null, clock.Elapsed + delay, -1f);
 
     private void Add(EngineObject owner, string? methodName, MessageInvoker? call, Action? action, double dueAt, float interval)
     {
@@ -146,9 +147,13 @@ public sealed partial class Scheduler
             {
                 c.Call.Call((Behaviour)c.Owner, null);
             }
+            else if (c.Action is not null)
+            {
+                c.Action();
+            }
             else
             {
-                c.Action!();
+                EngineObject.Destroy(c.Owner);
             }
         }
         catch (Exception e)
