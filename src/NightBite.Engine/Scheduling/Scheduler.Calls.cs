@@ -2,8 +2,21 @@ namespace NightBite.Engine;
 
 public sealed partial class Scheduler
 {
-    // Finished calls wait here for reuse, so a behaviour invoking by name again and again allocates nothing.
-    private readonly Stack<ScheduledCall> spareCalls = new(16);
+    // Finished calls wait here for reuse, so a behaviour invoking by name again and again allocates nothing; a
+    // few are made with the world, so that more calls pending at once than before do not allocate in play.
+    private const int SpareAtStart = 32;
+    private readonly Stack<ScheduledCall> spareCalls = SpareCalls(SpareAtStart);
+
+    private static Stack<ScheduledCall> SpareCalls(int count)
+    {
+        var spare = new Stack<ScheduledCall>(count * 2);
+        for (int i = 0; i < count; i++)
+        {
+            spare.Push(new ScheduledCall());
+        }
+
+        return spare;
+    }
 
     internal void Schedule(Behaviour target, string methodName, float delay, float interval)
     {

@@ -10,7 +10,8 @@ internal sealed class RouteWalk
 {
     private readonly List<Vector3> legs;
     private Vector3 start;
-    private float[] ends = [];
+    // Long enough for most routes round a room's furniture, so laying out the next walk seldom makes a new one.
+    private float[] ends = new float[8];
 
     public RouteWalk(Vector3 start, List<Vector3> legs)
     {

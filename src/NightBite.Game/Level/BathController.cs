@@ -38,7 +38,8 @@ public sealed class BathController : Behaviour
         FillPool();
     }
 
-    // Made now rather than while the bubbles rise, so the level makes no objects in play.
+    // Made now rather than while the bubbles rise, so the level makes no objects in play; each wakes when it first
+    // rises.
     private void FillPool()
     {
         if (bubble is null || bubbelPool is null)
@@ -46,6 +47,7 @@ public sealed class BathController : Behaviour
             return;
         }
 
+        World.BeginDeferredAwake();
         for (int i = bubbelPool.ChildCount; i < PooledAtStart; i++)
         {
             GameObject made = Instantiate(bubble, bubbelPool.Position, Quaternion.Identity);
@@ -57,6 +59,8 @@ public sealed class BathController : Behaviour
             made.Transform.SetParent(bubbelPool, true);
             made.SetActive(false);
         }
+
+        World.EndDeferredAwake();
     }
 
     protected override void Update()

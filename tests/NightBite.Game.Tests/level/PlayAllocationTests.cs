@@ -7,12 +7,12 @@ namespace NightBite.Game.Tests.Level;
 
 /// <summary>
 /// Each level played through its events (bites and their marks, her strikes, a chase, the pause panel, shots,
-/// bubbles) allocates in at most one frame of a thousand, and never more than 16 KB in one, once one round of the
-/// same events has been played; every frame that still allocates is written to the test's output. The first round is
-/// left out on purpose: it makes what is made once per level (the bite marks' and bubbles' pools, the kept
-/// callbacks of her get-up and walk, the grids' tables at their largest) and what the runtime makes once per
-/// process (compiled code, type tables). Frames are measured by the host itself, so the test player's own
-/// searches and lists do not count.
+/// bubbles) allocates nothing in any frame once one round of the same events has been played; a frame that does is
+/// written to the test's output. The first round is left out on purpose: it makes what is made once per level and
+/// kept (the bite marks, the kept callbacks of her get-up and walk back, the task and part names, the tween and
+/// call pools and the collision grids at their largest so far, her halo the first time she is knocked out) and
+/// what the runtime makes once per process (compiled code, type tables). Frames are measured by the host itself,
+/// so the test player's own searches and lists do not count.
 /// </summary>
 public class PlayAllocationTests(ITestOutputHelper output)
 {
@@ -20,36 +20,39 @@ public class PlayAllocationTests(ITestOutputHelper output)
     [InlineData(1, 11)]
     [InlineData(2, 12)]
     [InlineData(3, 13)]
-    public void A_bedroom_level_bitten_struck_and_chased_allocates_almost_never_after_its_first_round(int level, int seed)
+    public void A_bedroom_level_bitten_struck_and_chased_allocates_nothing_after_its_first_round(int level, int seed)
     {
         TaskPlayer p = TaskPlayer.Start(level, seed);
+
+        // The test player's own record of the task flags grows as they are set; it is made long enough first.
+        ((List<int>)p.FlagOrder).Capacity = 8;
         BedroomRound(p);
         FrameWatch watch = FrameWatch.On(p.Host);
         BedroomRound(p);
-        watch.AssertAllocatesAlmostNever(output);
+        watch.AssertNothingAllocated(output);
     }
 
     [Fact]
-    public void The_bath_level_collecting_bubbles_allocates_almost_never_after_its_first_round()
+    public void The_bath_level_collecting_bubbles_allocates_nothing_after_its_first_round()
     {
         TaskPlayer p = TaskPlayer.Start(4, 21);
         BathRound(p);
         FrameWatch watch = FrameWatch.On(p.Host);
         BathRound(p);
-        watch.AssertAllocatesAlmostNever(output);
+        watch.AssertNothingAllocated(output);
     }
 
-    [Fact(Skip = "the fight mode's shots still allocate about 3 KB in two frames of 470 once warm; they are to come from a pool")]
-    public void The_fight_mode_shooting_her_hit_points_allocates_almost_never_after_its_first_round()
+    [Fact]
+    public void The_fight_mode_shooting_her_hit_points_allocates_nothing_after_its_first_round()
     {
         TaskPlayer p = TaskPlayer.Start(0, 31);
         p.StartFight("rightForearm");
         Assert.True(p.Host.Until(() => p.Girl.isFighting, 60 * 14));
         p.GoToSafeSpot();
-        FightRound(p);
+        FightRound(p, 12f);
         FrameWatch watch = FrameWatch.On(p.Host);
-        FightRound(p);
-        watch.AssertAllocatesAlmostNever(output);
+        FightRound(p, 6f);
+        watch.AssertNothingAllocated(output);
     }
 
     // Two bites on each task's part (each leaves a mark and may wake her into a chase, which is waited out where she
@@ -82,10 +85,10 @@ public class PlayAllocationTests(ITestOutputHelper output)
         }
     }
 
-    private static void FightRound(TaskPlayer p)
+    // Short of beating her: the win and its panel are a level's end, not its play.
+    private static void FightRound(TaskPlayer p, float seconds)
     {
-        // Short of beating her: the win and its panel are a level's end, not its play.
-        int until = Time.FrameCount + (int)(6f / p.Host.Step);
+        int until = Time.FrameCount + (int)(seconds / p.Host.Step);
         while (Time.FrameCount < until && !p.Manager.isGameWin && !p.Manager.isGameFail)
         {
             p.ShootLitHitPoint();
@@ -106,7 +109,7 @@ public class PlayAllocationTests(ITestOutputHelper output)
             return watch;
         }
 
-        public void AssertAllocatesAlmostNever(ITestOutputHelper output)
+        public void AssertNothingAllocated(ITestOutputHelper output)
         {
             Assert.True(frames > 300, $"only {frames} frames were played");
             foreach ((int frame, long bytes) in allocating)
@@ -114,8 +117,7 @@ public class PlayAllocationTests(ITestOutputHelper output)
                 output.WriteLine($"frame {frame}: {bytes} B");
             }
 
-            Assert.True(allocating.Count <= frames / 1000, $"{allocating.Count} of {frames} frames allocated, the first at frame {(allocating.Count > 0 ? allocating[0].Frame : 0)}");
-            Assert.All(allocating, f => Assert.True(f.Bytes <= 16 * 1024, $"frame {f.Frame} allocated {f.Bytes} B"));
+            Assert.True(allocating.Count == 0, $"{allocating.Count} of {frames} frames allocated, the first at frame {(allocating.Count > 0 ? allocating[0].Frame : 0)} ({(allocating.Count > 0 ? allocating[0].Bytes : 0)} B)");
         }
 
         private void Seen(HeadlessHost host)
