@@ -1,5 +1,4 @@
 using NightBite.Engine;
-using NightBite.Game.Level;
 using NightBite.TestSupport;
 using Xunit.Abstractions;
 
@@ -7,12 +6,17 @@ namespace NightBite.Game.Tests.Level;
 
 /// <summary>
 /// Each level played through its events (bites and their marks, her strikes, a chase, the pause panel, shots,
-/// bubbles) allocates nothing in any frame once one round of the same events has been played; a frame that does is
-/// written to the test's output. The first round is left out on purpose: it makes what is made once per level and
-/// kept (the bite marks, the kept callbacks of her get-up and walk back, the task and part names, the tween and
-/// call pools and the collision grids at their largest so far, her halo the first time she is knocked out) and
-/// what the runtime makes once per process (compiled code, type tables). Frames are measured by the host itself,
-/// so the test player's own searches and lists do not count.
+/// bubbles) allocates nothing in any frame once one round of the same events has been played. The first round is
+/// left out on purpose: it makes what is made once per level and kept (the bite marks, the kept callbacks of her
+/// get-up and walk back, the part names, the tween and call pools and the collision grids at their largest so far,
+/// her halo the first time she is knocked out) and what the runtime makes once per process (compiled code, type
+/// tables). Frames are measured by the host itself, so the test player's own searches and lists do not count.
+/// <para>
+/// On a loaded machine the runtime's count of a thread's bytes now and then jumps by a few kilobytes in a frame
+/// that allocated nothing (the rest of its allocation buffer, taken in while other threads' work stopped it). A
+/// seeded level plays the same frames every time, so the round is played twice from the start, and only a frame
+/// that allocates in both plays is a fault; what each play saw is written to the test's output.
+/// </para>
 /// </summary>
 public class PlayAllocationTests(ITestOutputHelper output)
 {
@@ -20,39 +24,60 @@ public class PlayAllocationTests(ITestOutputHelper output)
     [InlineData(1, 11)]
     [InlineData(2, 12)]
     [InlineData(3, 13)]
-    public void A_bedroom_level_bitten_struck_and_chased_allocates_nothing_after_its_first_round(int level, int seed)
-    {
-        TaskPlayer p = TaskPlayer.Start(level, seed);
+    public void A_bedroom_level_bitten_struck_and_chased_allocates_nothing_after_its_first_round(int level, int seed) =>
+        AssertNothingAllocatedTwice(() =>
+        {
+            TaskPlayer p = TaskPlayer.Start(level, seed);
 
-        // The test player's own record of the task flags grows as they are set; it is made long enough first.
-        ((List<int>)p.FlagOrder).Capacity = 8;
-        BedroomRound(p);
-        FrameWatch watch = FrameWatch.On(p.Host);
-        BedroomRound(p);
-        watch.AssertNothingAllocated(output);
-    }
-
-    [Fact]
-    public void The_bath_level_collecting_bubbles_allocates_nothing_after_its_first_round()
-    {
-        TaskPlayer p = TaskPlayer.Start(4, 21);
-        BathRound(p);
-        FrameWatch watch = FrameWatch.On(p.Host);
-        BathRound(p);
-        watch.AssertNothingAllocated(output);
-    }
+            // The test player's own record of the task flags grows as they are set; it is made long enough first.
+            ((List<int>)p.FlagOrder).Capacity = 8;
+            BedroomRound(p);
+            return p;
+        }, BedroomRound);
 
     [Fact]
-    public void The_fight_mode_shooting_her_hit_points_allocates_nothing_after_its_first_round()
+    public void The_bath_level_collecting_bubbles_allocates_nothing_after_its_first_round() =>
+        AssertNothingAllocatedTwice(() =>
+        {
+            TaskPlayer p = TaskPlayer.Start(4, 21);
+            BathRound(p);
+            return p;
+        }, BathRound);
+
+    [Fact]
+    public void The_fight_mode_shooting_her_hit_points_allocates_nothing_after_its_first_round() =>
+        AssertNothingAllocatedTwice(() =>
+        {
+            TaskPlayer p = TaskPlayer.Start(0, 31);
+            p.StartFight("rightForearm");
+            Assert.True(p.Host.Until(() => p.Girl.isFighting, 60 * 14));
+            p.GoToSafeSpot();
+            FightRound(p, 12f);
+            return p;
+        }, p => FightRound(p, 6f));
+
+    private void AssertNothingAllocatedTwice(Func<TaskPlayer> warmUp, Action<TaskPlayer> round)
     {
-        TaskPlayer p = TaskPlayer.Start(0, 31);
-        p.StartFight("rightForearm");
-        Assert.True(p.Host.Until(() => p.Girl.isFighting, 60 * 14));
-        p.GoToSafeSpot();
-        FightRound(p, 12f);
-        FrameWatch watch = FrameWatch.On(p.Host);
-        FightRound(p, 6f);
-        watch.AssertNothingAllocated(output);
+        HashSet<int> first = AllocatingFrames(warmUp, round);
+        HashSet<int> second = AllocatingFrames(warmUp, round);
+        first.IntersectWith(second);
+        Assert.True(first.Count == 0, $"frames {string.Join(", ", first)} allocated in both plays");
+    }
+
+    private HashSet<int> AllocatingFrames(Func<TaskPlayer> warmUp, Action<TaskPlayer> round)
+    {
+        TaskPlayer p = warmUp();
+        var watch = new FrameWatch();
+        p.Host.FrameEnded += watch.Seen;
+        round(p);
+        p.Host.FrameEnded -= watch.Seen;
+        Assert.True(watch.Frames > 300, $"only {watch.Frames} frames were played");
+        output.WriteLine($"{watch.Allocating.Count} of {watch.Frames} frames allocated: " +
+            string.Join(", ", watch.Allocating.Select(f => $"frame {f.Key} {f.Value} B")));
+
+        // Far more frames than a few stray ones would mean the level really allocates; no second play is needed.
+        Assert.True(watch.Allocating.Count * 50 < watch.Frames, $"{watch.Allocating.Count} of {watch.Frames} frames allocated");
+        return [.. watch.Allocating.Keys];
     }
 
     // Two bites on each task's part (each leaves a mark and may wake her into a chase, which is waited out where she
@@ -95,37 +120,19 @@ public class PlayAllocationTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Counts the frames that allocated, and what the worst of them did, from the moment it is put on.</summary>
+    /// <summary>The frames that allocated while it was watching, with their bytes.</summary>
     private sealed class FrameWatch
     {
-        private readonly List<(int Frame, long Bytes)> allocating = new(64);
-        private int frames;
+        public Dictionary<int, long> Allocating { get; } = new(1024);
 
-        public static FrameWatch On(HeadlessHost host)
-        {
-            var watch = new FrameWatch();
-            watch.allocating.Capacity = 1024;
-            host.FrameEnded += watch.Seen;
-            return watch;
-        }
+        public int Frames { get; private set; }
 
-        public void AssertNothingAllocated(ITestOutputHelper output)
+        public void Seen(HeadlessHost host)
         {
-            Assert.True(frames > 300, $"only {frames} frames were played");
-            foreach ((int frame, long bytes) in allocating)
+            Frames++;
+            if (host.LastFrameAllocatedBytes > 0 && Allocating.Count < 1000)
             {
-                output.WriteLine($"frame {frame}: {bytes} B");
-            }
-
-            Assert.True(allocating.Count == 0, $"{allocating.Count} of {frames} frames allocated, the first at frame {(allocating.Count > 0 ? allocating[0].Frame : 0)} ({(allocating.Count > 0 ? allocating[0].Bytes : 0)} B)");
-        }
-
-        private void Seen(HeadlessHost host)
-        {
-            frames++;
-            if (host.LastFrameAllocatedBytes > 0 && allocating.Count < allocating.Capacity)
-            {
-                allocating.Add((Time.FrameCount, host.LastFrameAllocatedBytes));
+                Allocating[Time.FrameCount] = host.LastFrameAllocatedBytes;
             }
         }
     }
