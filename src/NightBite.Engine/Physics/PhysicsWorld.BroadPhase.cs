@@ -57,9 +57,17 @@ public sealed partial class PhysicsWorld
 
             Array.Fill(stepStamps, -1);
 
-            // A query may give every state; the lists are made that long now rather than in the middle of play.
+            // A query may give every state, and a crowd has a few pairs per collider; the lists and tables are made
+            // that long now rather than in the middle of play, when a new most of pairs would grow them.
             gridHits.EnsureCapacity(stateCount);
             contactCandidates.EnsureCapacity(stateCount);
+            int pairs = 2 * stateCount;
+            pairLow.EnsureCapacity(pairs);
+            pairHigh.EnsureCapacity(pairs);
+            pairSorted.EnsureCapacity(pairs);
+            pairCandidates.EnsureCapacity(pairs);
+            triggerPairs.EnsureCapacity(pairs);
+            contactSeen.EnsureCapacity(stateCount);
         }
 
         for (int i = 0; i < stateCount; i++)
