@@ -24,8 +24,9 @@ public static class CrowdScene
         int side = (int)MathF.Ceiling(MathF.Sqrt(colliders));
         float half = side * spacing * 0.5f;
         var floor = new GameObject("Floor");
-        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent<BoxCollider>().Size = new Vector3((2f * half) + 2f, 1f, (2f * half) + 2f);
+        // Thick, so that a body the crowd squeezes down into it is pushed back up rather than out of its underside.
+        floor.Transform.Position = new Vector3(0f, -2f, 0f);
+        floor.AddComponent<BoxCollider>().Size = new Vector3(2f * (half + spacing), 4f, 2f * (half + spacing));
         for (int i = 1; i < colliders; i++)
         {
             // Each stands anywhere in its square of the lattice, so nothing lines up with a grid of cells.
