@@ -11,7 +11,9 @@ switch (mode)
         return RenderBench.Run(rounds, args.Length > 2 ? args[2] : null);
     case "headless":
         return HeadlessBench.Run(args[1..]);
+    case "crowd":
+        return CrowdRatio.Run();
     default:
-        Console.Error.WriteLine("Usage: NightBite.Bench render [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options]");
+        Console.Error.WriteLine("Usage: NightBite.Bench render [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options] | crowd");
         return 2;
 }

@@ -14,8 +14,8 @@ public static partial class CollisionScene
 {
     /// <summary>
     /// Builds the scene in the current world from a seed; with a record, every message and query result is written to
-    /// it. Without churn nothing is destroyed and made again; without fallers no contact starts (each contact message
-    /// carries a new collision object), so a frame then allocates nothing.
+    /// it. Without churn nothing is destroyed and made again, so a frame then allocates nothing; without fallers no
+    /// contact starts.
     /// </summary>
     public static void Build(int colliders, int seed, List<string>? record = null, bool churn = true, bool fallers = true)
     {

@@ -43,14 +43,23 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>This host's input (the world's); write it before stepping.</summary>
     public InputState Input => World.Input;
 
+    /// <summary>Bytes the last frame allocated on this thread, from the start of its input to the end of its step.</summary>
+    public long LastFrameAllocatedBytes { get; private set; }
+
     /// <summary>Runs one frame.</summary>
     public void RunFrame()
     {
+        long before = GC.GetAllocatedBytesForCurrentThread();
         World.Current = World;
         Input.BeginFrame();
         World.Step(Step);
         Input.EndFrame();
+        LastFrameAllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        FrameEnded?.Invoke(this);
     }
+
+    /// <summary>Called after every frame, so a test can watch each frame whoever steps the host.</summary>
+    public event Action<HeadlessHost>? FrameEnded;
 
     /// <summary>Runs a number of frames.</summary>
     public void RunFrames(int frames)

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace NightBite.Engine;
 
-/// <summary>What a contact message tells the receiving object about the other side.</summary>
-public sealed class Collision
+/// <summary>
+/// What a contact message tells the receiving object about the other side. A value, so that a contact costs no
+/// allocation; a handler may keep it as long as it likes.
+/// </summary>
+public readonly struct Collision
 {
     internal Collision(Collider collider, Vector3 normal)
     {

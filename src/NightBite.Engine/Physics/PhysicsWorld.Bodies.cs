@@ -9,8 +9,9 @@ public sealed partial class PhysicsWorld
     private const int PushIterations = 4;
     private static readonly List<int> NoStates = new(0);
     private List<int> ownStates = NoStates;
-    private readonly Dictionary<long, int> contactSeen = new(64);
+    private readonly Dictionary<long, int> contactSeen = new(64, PairKeyComparer.Instance);
     private readonly List<long> endedContacts = new(16);
+    private readonly List<int> bodyStates = new(32);
     private ColliderState[] states = new ColliderState[128];
     private int stateCount;
 
@@ -25,6 +26,7 @@ public sealed partial class PhysicsWorld
         // Clear what a longer list held last time so the array does not keep destroyed colliders alive.
         Array.Clear(states, colliders.Count, Math.Max(0, stateCount - colliders.Count));
         stateCount = colliders.Count;
+        bodyStates.Clear();
         for (int i = 0; i < stateCount; i++)
         {
             Collider c = colliders[i];
@@ -40,16 +42,19 @@ public sealed partial class PhysicsWorld
                 }
 
                 body.StepStates.Add(i);
+                bodyStates.Add(i);
             }
         }
 
         PlaceStepStates();
     }
 
+    // Only a collider on a body (or below one) can have been carried by a body's move; the others stay as they were.
     private void RefreshShapes()
     {
-        for (int i = 0; i < stateCount; i++)
+        for (int k = 0; k < bodyStates.Count; k++)
         {
+            int i = bodyStates[k];
             ref ColliderState s = ref states[i];
             s.SetShape(ShapeOf(s.Collider));
             if (UseBroadPhase)

@@ -56,6 +56,20 @@ public sealed partial class PhysicsWorld
             }
 
             Array.Fill(stepStamps, -1);
+
+            // A query may give every state, and a crowd has a few pairs per collider; the lists and tables are made
+            // that long now rather than in the middle of play, when a new most of pairs would grow them. Sizes go by
+            // powers of two, so colliders that come and go in play seldom make a new size.
+            int size = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(stateCount, 16));
+            gridHits.EnsureCapacity(size);
+            contactCandidates.EnsureCapacity(size);
+            int pairs = 2 * size;
+            pairLow.EnsureCapacity(pairs);
+            pairHigh.EnsureCapacity(pairs);
+            pairSorted.EnsureCapacity(pairs);
+            pairCandidates.EnsureCapacity(pairs);
+            triggerPairs.EnsureCapacity(pairs);
+            contactSeen.EnsureCapacity(size);
         }
 
         for (int i = 0; i < stateCount; i++)

@@ -71,12 +71,12 @@ public sealed partial class PhysicsWorld
 
     private static void DeliverPair(in TriggerPair pair, Message message)
     {
-        Deliver(pair.First, pair.Second, message, null);
-        Deliver(pair.Second, pair.First, message, null);
+        Deliver(pair.First, pair.Second, message, default);
+        Deliver(pair.Second, pair.First, message, default);
     }
 
     /// <summary>Sends one side's message to its object and, when the body sits higher up, to the body's object.</summary>
-    private static void Deliver(Collider self, Collider other, Message message, Collision? collision)
+    private static void Deliver(Collider self, Collider other, Message message, in Collision collision)
     {
         GameObject go = self.GameObject;
         SendTo(go, other, message, collision);
@@ -87,7 +87,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private static void SendTo(GameObject go, Collider other, Message message, Collision? collision)
+    private static void SendTo(GameObject go, Collider other, Message message, in Collision collision)
     {
         IReadOnlyList<Component> components = go.Components;
         for (int i = 0; i < components.Count; i++)
@@ -108,7 +108,7 @@ public sealed partial class PhysicsWorld
                         b.RunTriggerExit(other);
                         break;
                     default:
-                        b.RunCollisionEnter(collision!);
+                        b.RunCollisionEnter(collision);
                         break;
                 }
             }

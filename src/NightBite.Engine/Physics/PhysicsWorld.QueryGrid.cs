@@ -95,6 +95,9 @@ public sealed partial class PhysicsWorld
             queryGrid.Reset(CellSizeFrom(sizes), count);
             Array.Fill(slotStamps, -1);
             queryGridBuiltFor = count;
+            gridHits.EnsureCapacity(2 * count);
+            joinKeys.EnsureCapacity(2 * count);
+            queryCandidates.EnsureCapacity(2 * count);
         }
 
         for (int i = 0; i < count; i++)

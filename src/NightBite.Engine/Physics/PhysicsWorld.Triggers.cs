@@ -4,7 +4,7 @@ namespace NightBite.Engine;
 
 public sealed partial class PhysicsWorld
 {
-    private readonly Dictionary<long, TriggerPair> triggerPairs = new(64);
+    private readonly Dictionary<long, TriggerPair> triggerPairs = new(64, PairKeyComparer.Instance);
     private readonly List<long> endedTriggers = new(16);
     private readonly List<long> droppedKeys = new(16);
     private readonly List<long> enterEvents = new(16);

@@ -2,8 +2,21 @@ namespace NightBite.Engine;
 
 public sealed partial class Scheduler
 {
-    // Finished calls wait here for reuse, so a behaviour invoking by name again and again allocates nothing.
-    private readonly Stack<ScheduledCall> spareCalls = new(16);
+    // Finished calls wait here for reuse, so a behaviour invoking by name again and again allocates nothing; a
+    // few are made with the world, so that more calls pending at once than before do not allocate in play.
+    private const int SpareAtStart = 32;
+    private readonly Stack<ScheduledCall> spareCalls = SpareCalls(SpareAtStart);
+
+    private static Stack<ScheduledCall> SpareCalls(int count)
+    {
+        var spare = new Stack<ScheduledCall>(count * 2);
+        for (int i = 0; i < count; i++)
+        {
+            spare.Push(new ScheduledCall());
+        }
+
+        return spare;
+    }
 
     internal void Schedule(Behaviour target, string methodName, float delay, float interval)
     {
@@ -22,8 +35,9 @@ public sealed partial class Scheduler
     public void Schedule(EngineObject owner, Action action, float delay) =>
         Add(owner, null, null, action, clock.Elapsed + Math.Max(delay, 0f), -1f);
 
+    // A call with neither a method nor an action destroys its owner; no closure is made for it.
     internal void ScheduleDestroy(EngineObject target, float delay) =>
-        Add(target, null, null, () => EngineObject.Destroy(target), clock.Elapsed + delay, -1f);
+        Add(target, null, null, null, clock.Elapsed + delay, -1f);
 
     private void Add(EngineObject owner, string? methodName, MessageInvoker? call, Action? action, double dueAt, float interval)
     {
@@ -146,9 +160,13 @@ public sealed partial class Scheduler
             {
                 c.Call.Call((Behaviour)c.Owner, null);
             }
+            else if (c.Action is not null)
+            {
+                c.Action();
+            }
             else
             {
-                c.Action!();
+                EngineObject.Destroy(c.Owner);
             }
         }
         catch (Exception e)

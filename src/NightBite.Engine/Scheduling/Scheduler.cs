@@ -7,7 +7,7 @@ namespace NightBite.Engine;
 public sealed partial class Scheduler
 {
     private readonly List<ScheduledCall> calls = new(64);
-    private readonly List<ScheduledCall> newCalls = new(16);
+    private readonly List<ScheduledCall> newCalls = new(64);
     private readonly List<Coroutine> routines = new(32);
     private readonly List<Coroutine> newRoutines = new(8);
     private readonly FrameClock clock;

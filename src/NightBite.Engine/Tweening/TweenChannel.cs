@@ -14,4 +14,5 @@ internal enum TweenChannel
     Rotation,
     LocalRotation,
     LocalScale,
+    GraphicColor,
 }

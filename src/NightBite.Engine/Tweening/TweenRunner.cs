@@ -7,13 +7,27 @@ namespace NightBite.Engine;
 /// </summary>
 public sealed class TweenRunner
 {
+    // Tweens made with the world, enough for a busy scene, so one that starts more of them at once than before
+    // does not allocate in the middle of play.
+    private const int PooledAtStart = 48;
     private readonly List<TweenState> active = new(64);
-    private readonly List<TweenState> incoming = new(16);
-    private readonly Stack<TweenState> pool = new(64);
+    private readonly List<TweenState> incoming = new(64);
+    private readonly Stack<TweenState> pool = Filled(PooledAtStart);
     private bool stepping;
 
     /// <summary>Number of tweens waiting for their delay or playing.</summary>
     public int ActiveCount => CountLive(active) + CountLive(incoming);
+
+    private static Stack<TweenState> Filled(int count)
+    {
+        var pool = new Stack<TweenState>(count * 2);
+        for (int i = 0; i < count; i++)
+        {
+            pool.Push(new TweenState());
+        }
+
+        return pool;
+    }
 
     internal TweenState Rent(EngineObject owner, float duration, TweenChannel channel, TweenMotion motion)
     {

@@ -23,6 +23,7 @@ internal sealed partial class TweenState
         TweenChannel.EulerAngles => Angles(Transform.EulerAngles),
         TweenChannel.LocalEulerAngles => Angles(Transform.LocalEulerAngles),
         TweenChannel.LocalScale => new Vector4(Transform.LocalScale, 0f),
+        TweenChannel.GraphicColor => FromColor(((Graphic)Owner).Color),
         _ => default,
     };
 
@@ -63,6 +64,9 @@ internal sealed partial class TweenState
                 break;
             case TweenChannel.LocalScale:
                 Transform.LocalScale = Masked(Transform.LocalScale, v);
+                break;
+            case TweenChannel.GraphicColor:
+                ((Graphic)Owner).Color = new Color(v.X, v.Y, v.Z, v.W);
                 break;
         }
     }

@@ -141,6 +141,14 @@ public sealed class FloorPlan
     public List<Vector3> Route(Vector3 from, Vector3 to)
     {
         var route = new List<Vector3>();
+        Route(from, to, route);
+        return route;
+    }
+
+    /// <summary>The same route, written into a list the caller keeps (cleared first).</summary>
+    public void Route(Vector3 from, Vector3 to, List<Vector3> route)
+    {
+        route.Clear();
         Vector2 start = Flat(from), goal = Flat(to);
         int last = IsFree(start) && !Sees(start, goal) ? Search(start, goal) : -1;
         for (int i = last; i >= 0; i = previous[i])
@@ -149,7 +157,6 @@ public sealed class FloorPlan
         }
 
         route.Add(to);
-        return route;
     }
 
     /// <summary>True when a straight walk between two points crosses no footprint.</summary>

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;
 
@@ -31,7 +32,7 @@ internal sealed class GirlJudgement(EnemyController girl)
             return;
         }
 
-        int found = Physics.OverlapSphereNonAlloc(girl.spinePos.Position, JudgeRadius, judgeHits, Layers.GetMask("Player"));
+        int found = Physics.OverlapSphereNonAlloc(girl.spinePos.Position, JudgeRadius, judgeHits, 1 << GameLayers.Player);
         judgeHits.AsSpan().Clear();
         if (found != 1 || !isNoJudge)
         {

@@ -14,6 +14,12 @@ internal sealed class GirlMoves(EnemyController girl)
     private static readonly Func<float> Standing = static () => 0f;
     private static readonly Action<float> Stay = static _ => { };
 
+    private readonly List<Vector3> walkLegs = new(8);
+    private RouteWalk? walk;
+    private Action<float>? walkStep;
+    private bool walkSetOff;
+    private Tween walking;
+
     private Transform Transform => girl.Transform;
 
     /// <summary>
@@ -41,21 +47,65 @@ internal sealed class GirlMoves(EnemyController girl)
     public void WalkTo(Vector3 destination, float seconds, float delay, Action then)
     {
         Vector3 from = Transform.Position;
-        var walk = new RouteWalk(from, girl.floorPlan?.Route(from, destination) ?? [destination]);
-        bool setOff = false;
-        Tween.To(Transform, Standing, progress =>
+        Action<float> step;
+        if (!walking.IsActive)
         {
-            Transform.Position = walk.At(progress, out Vector3 heading);
-            if (heading == Vector3.Zero)
-            {
-                return;
-            }
+            // The usual case, one walk at a time: its route, layout and step are kept and used again.
+            RouteInto(from, destination, walkLegs);
+            walk ??= new RouteWalk(from, walkLegs);
+            walk.Restart(from);
+            walkSetOff = false;
+            step = walkStep ??= StepKeptWalk;
+        }
+        else
+        {
+            step = OwnWalkStep(from, destination);
+        }
 
-            // She faces the way at once as she sets off and turns briskly at the corners.
-            Quaternion look = Rotation.LookRotation(heading);
-            Transform.WorldRotation = setOff ? Quaternion.Slerp(Transform.WorldRotation, look, 1f - MathF.Exp(-CornerTurnRate * Time.DeltaTime)) : look;
-            setOff = true;
-        }, 1f, MathF.Max(seconds, 0.01f)).SetDelay(delay).SetEase(Ease.Linear).OnComplete(then);
+        Tween tween = Tween.To(Transform, Standing, step, 1f, MathF.Max(seconds, 0.01f)).SetDelay(delay).SetEase(Ease.Linear).OnComplete(then);
+        if (step == walkStep)
+        {
+            walking = tween;
+        }
+    }
+
+    // A walk asked for while another still runs gets a layout of its own, as both play out.
+    private Action<float> OwnWalkStep(Vector3 from, Vector3 destination)
+    {
+        var legs = new List<Vector3>();
+        RouteInto(from, destination, legs);
+        var own = new RouteWalk(from, legs);
+        bool setOff = false;
+        return progress => setOff = Step(own, progress, setOff);
+    }
+
+    private void RouteInto(Vector3 from, Vector3 destination, List<Vector3> legs)
+    {
+        if (girl.floorPlan is { } plan)
+        {
+            plan.Route(from, destination, legs);
+            return;
+        }
+
+        legs.Clear();
+        legs.Add(destination);
+    }
+
+    private void StepKeptWalk(float progress) => walkSetOff = Step(walk!, progress, walkSetOff);
+
+    /// <summary>Puts her where the walk is at this share of it; true once she has set off.</summary>
+    private bool Step(RouteWalk route, float progress, bool setOff)
+    {
+        Transform.Position = route.At(progress, out Vector3 heading);
+        if (heading == Vector3.Zero)
+        {
+            return setOff;
+        }
+
+        // She faces the way at once as she sets off and turns briskly at the corners.
+        Quaternion look = Rotation.LookRotation(heading);
+        Transform.WorldRotation = setOff ? Quaternion.Slerp(Transform.WorldRotation, look, 1f - MathF.Exp(-CornerTurnRate * Time.DeltaTime)) : look;
+        return true;
     }
 
     /// <summary>Walks her to a way-point, if the room has it.</summary>

@@ -21,7 +21,8 @@ public sealed class HintSchedule
     /// <summary>Seconds the warning to flee stays up at most: her getting up and the chase's first seconds.</summary>
     public const float FleeMaxSeconds = 20f;
 
-    private const int AllSeen = (1 << 5) - 1;
+    /// <summary>The mask of every hint seen.</summary>
+    public const int AllSeen = (1 << 5) - 1;
 
     private int seen;
     private float shownFor;

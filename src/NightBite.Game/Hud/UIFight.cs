@@ -266,6 +266,5 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         return graphic is null ? default : FadeTo(graphic, alpha, duration);
     }
 
-    internal static Tween FadeTo(Graphic graphic, float alpha, float duration) =>
-        Tween.To(graphic, () => graphic.Color, c => graphic.Color = c, graphic.Color.WithAlpha(alpha), duration);
+    internal static Tween FadeTo(Graphic graphic, float alpha, float duration) => graphic.FadeTo(alpha, duration);
 }

@@ -149,6 +149,18 @@ public sealed class AimRing
 
     private string NameOf(string tag)
     {
+        // Every part a bite can land on is named the first time one is, so aiming at the others later makes nothing.
+        if (names.Count == 0)
+        {
+            foreach ((string[] tags, _, _) in BiteMarks.Groups)
+            {
+                foreach (string part in tags)
+                {
+                    names[part] = GameText.Get("hud.part." + part);
+                }
+            }
+        }
+
         if (!names.TryGetValue(tag, out string? name))
         {
             name = GameText.Get("hud.part." + tag);

@@ -28,10 +28,39 @@ public sealed class BathController : Behaviour
     public Template? bubble;
     public bool isHadJudge;
 
+    /// <summary>Bubbles made at the start and kept hidden in the pool: about as many as float at once.</summary>
+    public const int PooledAtStart = 12;
+
     protected override void Start()
     {
         bubble = Resources.Load(BubblePath);
         InvokeRepeating(nameof(LaughPlay), FirstLaugh, LaughInterval);
+        FillPool();
+    }
+
+    // Made now rather than while the bubbles rise, so the level makes no objects in play; each wakes when it first
+    // rises.
+    private void FillPool()
+    {
+        if (bubble is null || bubbelPool is null)
+        {
+            return;
+        }
+
+        World.BeginDeferredAwake();
+        for (int i = bubbelPool.ChildCount; i < PooledAtStart; i++)
+        {
+            GameObject made = Instantiate(bubble, bubbelPool.Position, Quaternion.Identity);
+            if (made.GetComponent<BubbleMove>() is BubbleMove fresh)
+            {
+                fresh.pool = bubbelPool;
+            }
+
+            made.Transform.SetParent(bubbelPool, true);
+            made.SetActive(false);
+        }
+
+        World.EndDeferredAwake();
     }
 
     protected override void Update()

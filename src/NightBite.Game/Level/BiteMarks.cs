@@ -36,6 +36,10 @@ public sealed class BiteMarks
 
     private readonly PlayerController owner;
 
+    // Marks made so far; a faded one is hidden and used again, so bites in play make no new objects.
+    private readonly List<GameObject> made = new(8);
+    private Vector3 markScale = Vector3.One;
+
     internal BiteMarks(PlayerController owner) => this.owner = owner;
 
     // The mark is placed by a call the controller schedules by name, so it keeps the engine's timing.
@@ -62,7 +66,40 @@ public sealed class BiteMarks
         Transform mosquito = owner.Transform;
         Vector3 head = mosquito.Position - (mosquito.Forward * HeadBehindTip);
         Vector3 at = head + (mosquito.Forward * Groups[group].Distance) - new Vector3(0f, 0.003f, 0f);
-        GameObject mark = EngineObject.Instantiate(redBan, at, Quaternion.Identity);
+        GameObject? mark = Faded();
+        if (mark is null)
+        {
+            mark = EngineObject.Instantiate(redBan, at, Quaternion.Identity);
+            markScale = mark.Transform.LocalScale;
+            made.Add(mark);
+        }
+        else
+        {
+            // Back to how a new one stands, then shown again where this bite is.
+            mark.Transform.SetParent(null, false);
+            mark.Transform.LocalScale = markScale;
+            mark.Transform.Position = at;
+            mark.Transform.WorldRotation = Quaternion.Identity;
+            mark.SetActive(true);
+        }
+
         mark.Transform.SetParent(hitParent, true);
+    }
+
+    private GameObject? Faded()
+    {
+        for (int i = made.Count - 1; i >= 0; i--)
+        {
+            if (made[i].IsDestroyed)
+            {
+                made.RemoveAt(i);
+            }
+            else if (!made[i].ActiveSelf)
+            {
+                return made[i];
+            }
+        }
+
+        return null;
     }
 }

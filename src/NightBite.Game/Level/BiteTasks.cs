@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
@@ -45,7 +44,20 @@ public sealed class BiteTasks
 
     private readonly PlayerController owner;
 
-    internal BiteTasks(PlayerController owner) => this.owner = owner;
+    // The callbacks and texts a bite shows, made once, so a bite in play allocates nothing.
+    private readonly Action cancelTip;
+    private readonly Action bannerShown;
+    private readonly Action bannerGone;
+    private Transform? slidingBanner;
+    private float bannerLeaveX;
+
+    internal BiteTasks(PlayerController owner)
+    {
+        this.owner = owner;
+        cancelTip = CancelTip;
+        bannerShown = BannerShown;
+        bannerGone = BannerGone;
+    }
 
     /// <summary>Bites each task of this bedroom level asks for.</summary>
     public int AttackCountOf(int level) => level switch
@@ -93,7 +105,7 @@ public sealed class BiteTasks
         Text? rate = task <= taskRate.Count ? taskRate[task - 1] : null;
         if (counter < attackCount && rate is not null)
         {
-            rate.Content = string.Format(CultureInfo.InvariantCulture, "{0}/<color=#18FF01>{1}</color>", counter, attackCount);
+            rate.Content = TaskRateTexts.Counting(counter, attackCount);
         }
 
         bool completes = counter == attackCount;
@@ -118,7 +130,7 @@ public sealed class BiteTasks
 
         if (rate is not null)
         {
-            rate.Content = string.Format(CultureInfo.InvariantCulture, "<color=#18FF01>{0}</color>/<color=#18FF01>{0}</color>", attackCount);
+            rate.Content = TaskRateTexts.Done(attackCount);
         }
 
         if (manager is not null)
@@ -167,7 +179,7 @@ public sealed class BiteTasks
 
         if (attackNum is not null)
         {
-            attackNum.Content = count.ToString(CultureInfo.InvariantCulture);
+            attackNum.Content = TaskRateTexts.Number(count);
             FadeOut(attackNum);
         }
 
@@ -177,11 +189,10 @@ public sealed class BiteTasks
             FadeOut(name);
         }
 
-        attackTip.Transform.LocalMoveY(TipRiseHeight, TipSeconds).SetEase(Ease.Linear).OnComplete(CancelTip);
+        attackTip.Transform.LocalMoveY(TipRiseHeight, TipSeconds).SetEase(Ease.Linear).OnComplete(cancelTip);
     }
 
-    private static void FadeOut(Text text) =>
-        Tween.To(text, () => text.Color, c => text.Color = c, text.Color.WithAlpha(0f), TipSeconds).SetEase(Ease.Linear);
+    private static void FadeOut(Text text) => text.FadeTo(0f, TipSeconds).SetEase(Ease.Linear);
 
     // The tip goes back to rest, hidden and opaque; a tip still rising is stopped, so it cannot hide the next one.
     private void CancelTip()
@@ -286,11 +297,22 @@ public sealed class BiteTasks
     private void SlideTaskBanner(Transform banner, float leaveX)
     {
         Tweens.Kill(banner);
-        banner.LocalMoveX(ILevelHud.BannerShownX, 1f).SetEase(Ease.Linear).OnComplete(() =>
+        (slidingBanner, bannerLeaveX) = (banner, leaveX);
+        banner.LocalMoveX(ILevelHud.BannerShownX, 1f).SetEase(Ease.Linear).OnComplete(bannerShown);
+    }
+
+    private void BannerShown()
+    {
+        PlayerController.PlayEffect(6);
+        slidingBanner?.LocalMoveX(bannerLeaveX, 0.5f).SetDelay(3f).OnComplete(bannerGone);
+    }
+
+    private void BannerGone()
+    {
+        if (slidingBanner is not null)
         {
-            PlayerController.PlayEffect(6);
-            banner.LocalMoveX(leaveX, 0.5f).SetDelay(3f).OnComplete(() => banner.LocalPosition = taskCompleteTipPos);
-        });
+            slidingBanner.LocalPosition = taskCompleteTipPos;
+        }
     }
 
     private void TickTask(int task)

@@ -19,6 +19,9 @@ public sealed class FightShots
     /// <summary>Shots a button fires before it cools down.</summary>
     public const int ShotsPerRound = 3;
 
+    /// <summary>Shots of each kind made when the fight mode starts and fired again and again.</summary>
+    public const int PooledShots = ShotsPerRound * 2;
+
     /// <summary>Local x the fight banner slides in to.</summary>
     public const float FightBannerShownX = 10f;
 
@@ -54,8 +57,8 @@ public sealed class FightShots
     private readonly PlayerController owner;
 
     // Spent shots wait hidden here until they are fired again.
-    private readonly List<GameObject> shotPool = new(ShotsPerRound * 2);
-    private readonly List<GameObject> doubleShotPool = new(ShotsPerRound * 2);
+    private readonly List<GameObject> shotPool = new(PooledShots);
+    private readonly List<GameObject> doubleShotPool = new(PooledShots);
     private UIAnimation? doublePulse;
 
     internal FightShots(PlayerController owner) => this.owner = owner;
@@ -90,6 +93,29 @@ public sealed class FightShots
 
         // The pulse sits on the double button, a sibling of its cover.
         doublePulse = doubleBlackCircle?.Transform.Parent?.GetComponentInChildren<UIAnimation>(true);
+        FillPool(bullet, shotPool);
+        FillPool(doubleBullet, doubleShotPool);
+    }
+
+    // Two rounds of each kind are made at the start, hidden, so the fight makes no shots in play. They wake only
+    // when first fired, so none sounds its shot now.
+    private void FillPool(Template? template, List<GameObject> pool)
+    {
+        if (template is null)
+        {
+            return;
+        }
+
+        Transform mosquito = owner.Transform;
+        owner.World.BeginDeferredAwake();
+        while (pool.Count < PooledShots)
+        {
+            GameObject shot = EngineObject.Instantiate(template, mosquito.Position, mosquito.WorldRotation);
+            shot.SetActive(false);
+            pool.Add(shot);
+        }
+
+        owner.World.EndDeferredAwake();
     }
 
     // The meter is full for the first time: she wakes to fight and the meter's work is done.

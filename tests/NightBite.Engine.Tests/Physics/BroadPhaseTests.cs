@@ -54,7 +54,7 @@ public class BroadPhaseTests
     public void A_busy_room_allocates_nothing_per_frame_once_warm()
     {
         var host = new HeadlessHost();
-        CollisionScene.Build(800, 5, churn: false, fallers: false);
+        CollisionScene.Build(800, 5, churn: false);
         host.RunFrames(240);
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(300);

@@ -199,5 +199,5 @@ public class PlayerSuckTests
     }
 
     private static List<GameObject> Marks(Collider part) =>
-        part.Transform.Children.Select(c => c.GameObject).Where(g => g.Name == "redBan" && !g.IsDestroyRequested).ToList();
+        part.Transform.Children.Select(c => c.GameObject).Where(g => g.Name == "redBan" && !g.IsDestroyRequested && g.ActiveSelf).ToList();
 }

@@ -18,9 +18,10 @@ public class ShotTests
         Assert.Equal(3f, p.Mosquito.cdTimeSum);
         Transform banner = p.Mosquito.fightBeginText!.Transform;
 
-        // Taps before the fight shoot nothing.
+        // Taps before the fight shoot nothing, and the shots made ready at the start make no sound.
         p.Host.Press(GameAction.Attack);
         Assert.Null(p.Mosquito.go);
+        Assert.DoesNotContain(p.Played, s => s.Clip == "bullet");
 
         p.StartFight("rightForearm");
         Assert.False(p.Girl.isSleeping);
@@ -71,7 +72,7 @@ public class ShotTests
 
         // Taps while it cools fire nothing; the cover shows the share and the seconds left.
         p.Host.Press(button);
-        Assert.Equal(3, Shots(tag).Count);
+        Assert.Equal(3, Shots(tag).Count(s => s.ActiveSelf));
         p.Host.RunSeconds(1f);
         Assert.InRange(cover.FillAmount, 0.6f, 0.68f);
         Assert.Equal("2s", seconds.Content);
@@ -85,7 +86,7 @@ public class ShotTests
         // The spent shots are fired again rather than new ones made.
         Assert.DoesNotContain(Shots(tag), s => s.ActiveSelf);
         p.Host.Press(button);
-        Assert.Equal(3, Shots(tag).Count);
+        Assert.Equal(FightShots.PooledShots, Shots(tag).Count);
         Assert.Single(Shots(tag), s => s.ActiveSelf);
     }
 

@@ -54,6 +54,9 @@ internal sealed class TaskPlayer
     {
         HeadlessHost host = GameHost.Create(seed);
         PlayerSave.SeedFirstRun();
+
+        // The hints teach a person; this player already knows the game, and each hint's first showing writes the save.
+        PlayerSave.SetIntSave(SaveKeys.HintsSeen, HintSchedule.AllSeen);
         GameController.Level = level;
         host.LoadScene("Fight");
         host.PastBriefing();

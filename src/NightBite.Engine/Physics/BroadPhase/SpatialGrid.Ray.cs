@@ -16,12 +16,14 @@ internal sealed partial class SpatialGrid
             return false;
         }
 
-        // Walking is only needed where items are: the occupied cells and one more all round.
+        // Walking is only needed where items are: the occupied cells and one more all round. A ray crosses no more
+        // cells than its length spans on each axis, so a short one stays cheap however far the occupied cells reach.
         CellRange area = occupied;
         if (area.Kind == CellKind.Cells)
         {
             area = area with { MinX = area.MinX - 1, MinY = area.MinY - 1, MinZ = area.MinZ - 1, MaxX = area.MaxX + 1, MaxY = area.MaxY + 1, MaxZ = area.MaxZ + 1 };
-            long budget = (long)(area.MaxX - area.MinX) + (area.MaxY - area.MinY) + (area.MaxZ - area.MinZ) + 4;
+            double budget = (double)(area.MaxX - area.MinX) + (area.MaxY - area.MinY) + (area.MaxZ - area.MinZ) + 4;
+            budget = Math.Min(budget, (3.0 * maxDistance / CellSize) + 6);
             if (budget > Math.Max(64, 4L * placedItems))
             {
                 return false;

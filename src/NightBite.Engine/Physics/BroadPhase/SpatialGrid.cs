@@ -65,7 +65,17 @@ internal sealed partial class SpatialGrid
             bucketTouched = new bool[wanted];
         }
 
+        touchedBuckets.EnsureCapacity(bucketHead.Length);
+
         EnsureItem(expectedItems - 1);
+
+        // Room for every item over a few cells, so that things moving about in play do not grow the tables.
+        int entries = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(512, expectedItems * 8));
+        if (entryItem.Length < entries)
+        {
+            entryItem = new int[entries];
+            entryNext = new int[entries];
+        }
     }
 
     /// <summary>Puts an item at its bounds, adding it when it is not in the grid; nothing changes when it stays in the same cells.</summary>

@@ -1,13 +1,26 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace NightBite.Engine;
 
-/// <summary>One collider's shape in world space, whichever kind it is, so the step can keep them in one array.</summary>
+/// <summary>
+/// One collider's shape in world space, whichever kind it is, so the step can keep them in one array. The three
+/// kinds share their room (only the one <see cref="Kind"/> names is meaningful), which keeps a crowd's step data
+/// small enough to stay in the processor's caches.
+/// </summary>
+[StructLayout(LayoutKind.Explicit)]
 internal readonly struct WorldShape
 {
+    [FieldOffset(0)]
     public readonly ShapeKind Kind;
+
+    [FieldOffset(4)]
     public readonly SphereShape Sphere;
+
+    [FieldOffset(4)]
     public readonly BoxShape Box;
+
+    [FieldOffset(4)]
     public readonly CapsuleShape Capsule;
 
     public WorldShape(SphereShape sphere)
