@@ -23,6 +23,7 @@ internal readonly record struct Glimpse(
     Vector3 Sting,
     Vector3 Velocity,
     AimRingState Ring,
+    int RingSteady,
     string? RingName,
     HerLook Her,
     Vector3 HerSpine,
@@ -82,14 +83,17 @@ internal sealed class PersonEyes
         Vector3 previous = count > 0 ? seen[(count - 1) % seen.Length].Eye : rig.Position;
         Vector3 e = rig.EulerAngles;
         Vector3? t = target?.Invoke();
+        AimRingState ring = mosquito.Meter.Ring.State;
+        int steady = count > 0 && seen[(count - 1) % seen.Length].Ring == ring ? seen[(count - 1) % seen.Length].RingSteady + 1 : 1;
         seen[count % seen.Length] = new Glimpse(
             rig.Position,
             e.Y,
             Mathf.DeltaAngle(0f, e.X),
             mosquito.Transform.Position,
             (rig.Position - previous) / Time.DeltaTime,
-            mosquito.Meter.Ring.State,
-            mosquito.Meter.Ring.State == AimRingState.Ready ? mosquito.nowAttackPart?.GameObject.Tag : null,
+            ring,
+            steady,
+            ring == AimRingState.Ready ? mosquito.nowAttackPart?.GameObject.Tag : null,
             LookOf(girl),
             girl.spinePos!.Position,
             mosquito.hitCount + mosquito.hitCount2 + mosquito.hitCount3,

@@ -43,11 +43,14 @@ internal sealed class PersonPilot
     public bool Aim(Vector3 from, Vector3 point, float tolerance)
     {
         (float yaw, float pitch) = Errors(eyes.Now, point - from);
-        Turn(yaw, tolerance, InputControl.Q, InputControl.E, ref yawFreeAt);
+
+        // Looking steeply down, a turn sweeps the view's centre round a small circle: the yaw may be further off.
+        float yawTolerance = tolerance / MathF.Max(MathF.Cos(eyes.Now.Pitch * (MathF.PI / 180f)), 0.25f);
+        Turn(yaw, yawTolerance, InputControl.Q, InputControl.E, ref yawFreeAt);
 
         // A positive pitch looks down, which the look-down key does.
         Turn(pitch, tolerance, InputControl.R, InputControl.F, ref pitchFreeAt);
-        return MathF.Abs(yaw) <= tolerance && MathF.Abs(pitch) <= tolerance;
+        return MathF.Abs(yaw) <= yawTolerance && MathF.Abs(pitch) <= tolerance;
     }
 
     /// <summary>

@@ -44,8 +44,9 @@ internal sealed partial class PersonPlayer
 
         bool ready = Until(() =>
         {
+            // A ring that turns solid for a moment as the sting passes is no landing: the player waits to see it stay.
             Glimpse g = eyes.Now;
-            if (danger() || g.Ring == AimRingState.Ready)
+            if (danger() || (g.Ring == AimRingState.Ready && g.RingSteady >= SteadyRing))
             {
                 return true;
             }
@@ -83,7 +84,8 @@ internal sealed partial class PersonPlayer
         int tasks = eyes.Now.TasksDone;
         float from = Seconds;
         Func<bool> stop = () => danger() || eyes.Now.Ring != AimRingState.Ready || eyes.Now.TasksDone != tasks || (enough?.Invoke() ?? false);
-        while (!stop() && Seconds - from < 30f)
+        int lastFrame = Time.FrameCount + hands.FramesPer(30f);
+        while (!stop() && Time.FrameCount < lastFrame)
         {
             hands.Set(InputControl.K, true);
             float meter = eyes.Now.Meter;
@@ -100,12 +102,15 @@ internal sealed partial class PersonPlayer
 
         hands.Set(InputControl.K, false);
         hands.Set(InputControl.W, false);
+        Note("  trace " + string.Join(" ", DebugTrace));
         Note($"{tag}: sucked {Seconds - from:0.0} s, bites {bites} -> {eyes.Now.Bites}, her {eyes.Now.Her}, ring {eyes.Now.Ring} on {Mosquito.nowAttackPart?.GameObject.Tag}, hp {Mosquito.HP}");
         return eyes.Now.Bites > bites;
     }
 
     // Over a part a task needs, or wherever a bite lands in the fight mode, which asks for no part.
     private static bool OnPart(Glimpse g) => g.Ring == AimRingState.Needed || (g.Ring == AimRingState.Ready);
+
+    internal readonly Queue<string> DebugTrace = new();
 
     private void BackOff()
     {
@@ -121,7 +126,7 @@ internal sealed partial class PersonPlayer
         var open = new List<(Transform, Vector3, Vector3)>();
         foreach (Collider part in Girl.GetComponentsInChildren<Collider>().Where(c => c.Tag == tag && c.GameObject.Layer == GameLayers.Enemy))
         {
-            foreach (float pitch in new[] { ApproachPitch, 75f, 30f })
+            foreach (float pitch in new[] { ApproachPitch, 50f, 35f })
             {
                 for (int side = 0; side < 8; side++)
                 {

@@ -20,7 +20,10 @@ internal sealed partial class PersonPlayer
 {
     // How far from a part's skin the approach to it starts, and how steeply it comes down (degrees below level).
     private const float StageDistance = 0.3f;
-    private const float ApproachPitch = 55f;
+    private const float ApproachPitch = 65f;
+
+    // Frames the ring must stay solid before the player believes a bite lands.
+    private const int SteadyRing = 6;
 
     // How near the ring must seem to the spot, in degrees, before the player flies in; a part is wider than that.
     private const float AimTolerance = 5f;
@@ -121,7 +124,8 @@ internal sealed partial class PersonPlayer
     public void BiteCarelessly(string tag, float seconds)
     {
         float until = Seconds + seconds;
-        while (!Manager.isGameFail && Seconds < until)
+        int lastFrame = Time.FrameCount + hands.FramesPer(seconds);
+        while (!Manager.isGameFail && Seconds < until && Time.FrameCount < lastFrame)
         {
             if (eyes.Now.Her is HerLook.Up or HerLook.Chasing)
             {
@@ -197,6 +201,17 @@ internal sealed partial class PersonPlayer
     {
         hands.Play();
         eyes.Look();
+        if (Time.TimeScale == 0f && !IsOver)
+        {
+            throw new InvalidOperationException($"the level paused itself at {Seconds:0.0} s");
+        }
+
+        DebugTrace.Enqueue($"{(Mosquito.Flight.Landing.IsLanded ? "L" : "-")}{Mosquito.Meter.Ring.State.ToString()[0]}{(hands.IsDown(InputControl.W) ? "w" : "")}{(hands.IsDown(InputControl.K) ? "k" : "")}{(Mosquito.isMove ? "m" : "")}{(Mosquito.isClickAttack ? "s" : "")}");
+        if (DebugTrace.Count > 40)
+        {
+            DebugTrace.Dequeue();
+        }
+
         pilot.Played();
     }
 

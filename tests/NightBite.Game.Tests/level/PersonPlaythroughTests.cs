@@ -21,7 +21,7 @@ public class PersonPlaythroughTests(ITestOutputHelper output)
         Assert.True(Play(4, 1), "the bath level was not won");
     }
 
-    [Theory(Skip = NotYet)]
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
