@@ -17,7 +17,7 @@ internal sealed partial class PersonPlayer
         GameObject prop = GameObject.Find(radio ? Radio.RadioName : Radio.AirControllerName)!;
         Vector3 touch = prop.GetComponent<BoxCollider>()!.Bounds.Center;
         Vector3 approach = touch + (radio ? new Vector3(-0.4f, 0.6f, 0f) : new Vector3(-0.6f, 0f, 0f));
-        Func<bool> stop = () => IsOver || eyes.Now.Her != HerLook.Asleep || (eyes.Now.TasksDone & 16) != 0;
+        Func<bool> stop = () => IsOver || eyes.Now.Her is not (HerLook.Asleep or HerLook.Stirring) || (eyes.Now.TasksDone & 16) != 0;
         if (!FlyOver(approach, 0.15f, stop))
         {
             return;

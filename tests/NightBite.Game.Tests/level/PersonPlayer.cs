@@ -32,11 +32,15 @@ internal sealed partial class PersonPlayer
     private const float ReactionRetreat = 1.9f;
     private const float RetreatHeight = 1.6f;
 
+    // How long the back key is held to get off her when she reacts.
+    private const float BackOffSeconds = 1.2f;
+
     private readonly PersonHands hands;
     private readonly PersonEyes eyes;
     private readonly PersonPilot pilot;
     private readonly Random choices;
     private Vector3? safeSpot;
+    private int lastHp;
 
     private PersonPlayer(HeadlessHost host, int seed)
     {
@@ -52,6 +56,7 @@ internal sealed partial class PersonPlayer
         eyes = new PersonEyes(host, Mosquito, Girl);
         pilot = new PersonPilot(hands, eyes, seed * 7919, turnRate);
         choices = new Random(seed * 104729);
+        lastHp = Mosquito.HP;
         eyes.Look();
     }
 
@@ -101,6 +106,7 @@ internal sealed partial class PersonPlayer
         LevelDefinition level = GameController.CurrentLevel;
         while (!IsOver && Seconds < until && Time.FrameCount < lastFrame)
         {
+            int before = Time.FrameCount;
             if (level.IsBath)
             {
                 PlayBath(until);
@@ -112,6 +118,12 @@ internal sealed partial class PersonPlayer
             else
             {
                 PlayBedroomMove();
+            }
+
+            // A decision given up at once still lets the game go on.
+            if (Time.FrameCount == before)
+            {
+                Frame();
             }
         }
 
@@ -201,6 +213,14 @@ internal sealed partial class PersonPlayer
     {
         hands.Play();
         eyes.Look();
+        if (Mosquito.HP != lastHp)
+        {
+            Vector3 me = Mosquito.Transform.Position;
+            Vector3 her = Girl.Transform.Position;
+            Note($"hit to {Mosquito.HP}: her {eyes.Now.Her}, spine {(me - Girl.spinePos!.Position).Length():0.00} m, her feet {new Vector2(me.X - her.X, me.Z - her.Z).Length():0.00} m, at {me}");
+            lastHp = Mosquito.HP;
+        }
+
         if (Time.TimeScale == 0f && !IsOver)
         {
             throw new InvalidOperationException($"the level paused itself at {Seconds:0.0} s");
@@ -218,7 +238,15 @@ internal sealed partial class PersonPlayer
     /// <summary>Flies up out of her reach of the bed and to the side of the room, and waits till her reaction is over.</summary>
     private void Retreat()
     {
+        // Backing off at once, sideways away from her, is the quickest way out: back flies away from whatever the
+        // mosquito looks at, and the side keys fly level.
         hands.Set(InputControl.K, false);
+        hands.Set(InputControl.W, false);
+        Vector3 off = eyes.Now.Sting - eyes.Now.HerSpine;
+        InputControl side = Vector3.Dot(Rig.Right, off) >= 0f ? InputControl.D : InputControl.A;
+        hands.Tap(InputControl.S, hands.FramesPer(BackOffSeconds));
+        hands.Tap(side, hands.FramesPer(BackOffSeconds));
+        Until(() => IsOver, BackOffSeconds);
         Vector3 spine = eyes.Now.HerSpine;
         Vector3 away = RoomCentre() - spine;
         away.Y = 0f;
