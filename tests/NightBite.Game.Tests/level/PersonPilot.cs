@@ -19,17 +19,19 @@ internal sealed class PersonPilot
     private readonly PersonHands hands;
     private readonly PersonEyes eyes;
     private readonly Random shake;
-    private readonly float turnRate;
+    private readonly TouchPad pad;
+    private readonly float step;
     private int frame;
     private int yawFreeAt;
     private int pitchFreeAt;
 
-    /// <param name="turnRate">Degrees a second a held turn key turns the view, as the player has come to feel it.</param>
-    public PersonPilot(PersonHands hands, PersonEyes eyes, int seed, float turnRate)
+    /// <param name="pad">The view's turning, whose feel under a held key the player has come to know.</param>
+    public PersonPilot(PersonHands hands, PersonEyes eyes, int seed, TouchPad pad, float step)
     {
         this.hands = hands;
         this.eyes = eyes;
-        this.turnRate = turnRate;
+        this.pad = pad;
+        this.step = step;
         shake = new Random(seed);
     }
 
@@ -100,9 +102,31 @@ internal sealed class PersonPilot
             return;
         }
 
-        int frames = hands.FramesPer(MathF.Min(MathF.Abs(judged) / turnRate, LongestTurnPress));
+        int frames = FramesToTurn(MathF.Abs(judged));
         hands.Tap(judged > 0f ? more : less, frames);
         freeAt = frame + Math.Max(frames, hands.FramesPer(PersonHands.QuickestTap)) + eyes.Delay;
+    }
+
+    // How long to hold a turn key for the angle: it eases in, then turns at the full rate.
+    private int FramesToTurn(float degrees)
+    {
+        float rate = pad.LookAxisRate * pad.HorizontalAxis.Speed * pad.TurnScale, turned = 0f, held = 0f;
+        int frames = 0, longest = hands.FramesPer(LongestTurnPress);
+        while (frames < longest)
+        {
+            held += step;
+            float share = pad.FullPushStartShare + ((1f - pad.FullPushStartShare) * MathF.Min(1f, held / pad.FullPushEaseSeconds));
+            float next = turned + (rate * share * step);
+            if (next > degrees && degrees - turned < next - degrees)
+            {
+                break;
+            }
+
+            turned = next;
+            frames++;
+        }
+
+        return frames;
     }
 
     // About normally spread, mean 0 and spread 1.

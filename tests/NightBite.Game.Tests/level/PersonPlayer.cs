@@ -51,10 +51,9 @@ internal sealed partial class PersonPlayer
         Girl = Manager.mGirl!.GetComponent<EnemyController>()!;
         Hud = Manager.UIFight!.GetComponent<UIFight>()!;
         TouchPad pad = Manager.touchPad!.GetComponent<TouchPad>()!;
-        float turnRate = pad.LookAxisRate * pad.HorizontalAxis.Speed * pad.TurnScale;
         hands = new PersonHands(host);
         eyes = new PersonEyes(host, Mosquito, Girl);
-        pilot = new PersonPilot(hands, eyes, seed * 7919, turnRate);
+        pilot = new PersonPilot(hands, eyes, seed * 7919, pad, host.Step);
         choices = new Random(seed * 104729);
         lastHp = Mosquito.HP;
         eyes.Look();
