@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Girls;
 using NightBite.Game.Level;
 
@@ -25,6 +26,7 @@ internal readonly record struct Glimpse(
     AimRingState Ring,
     int RingSteady,
     string? RingName,
+    string? RingOver,
     HerLook Her,
     Vector3 HerSpine,
     int Bites,
@@ -47,6 +49,7 @@ internal sealed class PersonEyes
     private readonly EnemyController girl;
     private readonly GoManager manager;
     private readonly Glimpse[] seen;
+    private readonly int sightMask = (1 << GameLayers.Enemy) | (1 << GameLayers.Item) | (1 << GameLayers.Solid);
     private int count;
     private int targetSince;
     private Func<Vector3?>? target;
@@ -94,6 +97,7 @@ internal sealed class PersonEyes
             ring,
             steady,
             ring == AimRingState.Ready ? mosquito.nowAttackPart?.GameObject.Tag : null,
+            PartUnderRing(),
             LookOf(girl),
             girl.spinePos!.Position,
             mosquito.hitCount + mosquito.hitCount2 + mosquito.hitCount3,
@@ -102,6 +106,15 @@ internal sealed class PersonEyes
             t ?? default,
             t is not null);
         count++;
+    }
+
+    // The part of her the ring is drawn over: what lies on the sting's line, as the ring finds it.
+    private string? PartUnderRing()
+    {
+        Transform sting = mosquito.Transform;
+        return Physics.Raycast(sting.Position, sting.Forward, out RaycastHit hit, AimRing.SightLength, sightMask) && hit.Collider.GameObject.Layer == GameLayers.Enemy
+            ? hit.Collider.GameObject.Tag
+            : null;
     }
 
     private static HerLook LookOf(EnemyController girl) =>

@@ -36,7 +36,7 @@ internal sealed partial class PersonPlayer
         }
 
         // Turn the ring onto the spot, then fly in until it shows that a bite lands.
-        if (!Until(() => danger() || (eyes.Knows && (OnPart(eyes.Now) || pilot.Aim(eyes.Now.Sting, eyes.Now.Target, AimTolerance))), 4f) || danger())
+        if (!Until(() => danger() || (eyes.Knows && (OnPart(eyes.Now, tag, enough is not null) || pilot.Aim(eyes.Now.Sting, eyes.Now.Target, AimTolerance))), 4f) || danger())
         {
             Note($"{tag}: never aimed");
             return false;
@@ -52,7 +52,7 @@ internal sealed partial class PersonPlayer
             }
 
             // The ring over the part says the aim is good enough; only off it does the player turn.
-            if (!OnPart(g))
+            if (!OnPart(g, tag, enough is not null))
             {
                 pilot.Aim(g.Sting, g.Target, AimTolerance);
             }
@@ -102,15 +102,14 @@ internal sealed partial class PersonPlayer
 
         hands.Set(InputControl.K, false);
         hands.Set(InputControl.W, false);
-        Note("  trace " + string.Join(" ", DebugTrace));
         Note($"{tag}: sucked {Seconds - from:0.0} s, bites {bites} -> {eyes.Now.Bites}, her {eyes.Now.Her}, ring {eyes.Now.Ring} on {Mosquito.nowAttackPart?.GameObject.Tag}, hp {Mosquito.HP}");
         return eyes.Now.Bites > bites;
     }
 
-    // Over a part a task needs, or wherever a bite lands in the fight mode, which asks for no part.
-    private static bool OnPart(Glimpse g) => g.Ring == AimRingState.Needed || (g.Ring == AimRingState.Ready);
-
-    internal readonly Queue<string> DebugTrace = new();
+    // The ring over the part, orange as a part a task needs or solid as one a bite lands on; in the fight mode,
+    // which asks for no part, solid anywhere on her.
+    private static bool OnPart(Glimpse g, string tag, bool anyPart) =>
+        (g.Ring is AimRingState.Needed or AimRingState.Ready && g.RingOver == tag) || (anyPart && g.Ring == AimRingState.Ready);
 
     private void BackOff()
     {

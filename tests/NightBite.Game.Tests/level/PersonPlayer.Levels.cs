@@ -145,7 +145,7 @@ internal sealed partial class PersonPlayer
             return;
         }
 
-        safeSpot ??= FindSafeSpot(Girl.floorPlan!);
+        safeSpot ??= TaskPlayer.FindSafeSpot(Girl.floorPlan!);
         Vector3 spot = safeSpot.Value;
         if ((eyes.Now.Eye - spot).Length() > 0.3f)
         {

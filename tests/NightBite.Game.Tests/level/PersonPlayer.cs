@@ -39,6 +39,7 @@ internal sealed partial class PersonPlayer
     private readonly PersonEyes eyes;
     private readonly PersonPilot pilot;
     private readonly Random choices;
+    private readonly FlagWatch watch;
     private Vector3? safeSpot;
     private int lastHp;
 
@@ -56,6 +57,7 @@ internal sealed partial class PersonPlayer
         pilot = new PersonPilot(hands, eyes, seed * 7919, pad, host.Step);
         choices = new Random(seed * 104729);
         lastHp = Mosquito.HP;
+        watch = FlagWatch.Add();
         eyes.Look();
     }
 
@@ -95,15 +97,21 @@ internal sealed partial class PersonPlayer
         return new PersonPlayer(host, seed);
     }
 
-    /// <summary>Plays the level until it is won or lost or the game time is up; true when it was won.</summary>
-    public bool Play(float seconds)
+    /// <summary>The order in which the bite tasks are taken on.</summary>
+    public int[] TaskOrder { get; set; } = [1, 2, 3];
+
+    /// <summary>The task flags of the level manager in the order they were set.</summary>
+    public IReadOnlyList<int> FlagOrder => watch.Order;
+
+    /// <summary>Plays the level until it is won or lost, the game time is up or told to stop; true when it was won.</summary>
+    public bool Play(float seconds, Func<bool>? stop = null)
     {
         float until = Seconds + seconds;
 
         // Frames as well as game seconds, so a level that pauses itself cannot hold the player for ever.
         int lastFrame = Time.FrameCount + hands.FramesPer(seconds);
         LevelDefinition level = GameController.CurrentLevel;
-        while (!IsOver && Seconds < until && Time.FrameCount < lastFrame)
+        while (!IsOver && Seconds < until && Time.FrameCount < lastFrame && !(stop?.Invoke() ?? false))
         {
             int before = Time.FrameCount;
             if (level.IsBath)
@@ -143,7 +151,7 @@ internal sealed partial class PersonPlayer
                 // Awake, she comes for it; it hovers in her face.
                 hands.Set(InputControl.K, false);
                 Vector3 face = Girl.spinePos!.Position + new Vector3(0f, 0.2f, 0f) + (Girl.Transform.Forward * 0.5f);
-                Until(() => pilot.FlyToward(face, 0.2f) || Manager.isGameFail, 1f);
+                Until(() => { pilot.FlyToward(face, 0.2f); return Manager.isGameFail; }, 1f);
                 continue;
             }
 
@@ -171,7 +179,7 @@ internal sealed partial class PersonPlayer
             return;
         }
 
-        for (int task = 1; task <= 3; task++)
+        foreach (int task in TaskOrder)
         {
             if ((g.TasksDone & (1 << (task - 1))) == 0)
             {
@@ -225,12 +233,6 @@ internal sealed partial class PersonPlayer
             throw new InvalidOperationException($"the level paused itself at {Seconds:0.0} s");
         }
 
-        DebugTrace.Enqueue($"{(Mosquito.Flight.Landing.IsLanded ? "L" : "-")}{Mosquito.Meter.Ring.State.ToString()[0]}{(hands.IsDown(InputControl.W) ? "w" : "")}{(hands.IsDown(InputControl.K) ? "k" : "")}{(Mosquito.isMove ? "m" : "")}{(Mosquito.isClickAttack ? "s" : "")}");
-        if (DebugTrace.Count > 40)
-        {
-            DebugTrace.Dequeue();
-        }
-
         pilot.Played();
     }
 
@@ -260,7 +262,7 @@ internal sealed partial class PersonPlayer
     private void Hide(Func<bool> until)
     {
         hands.Set(InputControl.K, false);
-        safeSpot ??= FindSafeSpot(Girl.floorPlan!);
+        safeSpot ??= TaskPlayer.FindSafeSpot(Girl.floorPlan!);
         Vector3 spot = safeSpot.Value;
         FlyOver(spot, 0.15f, until);
         Until(() => { pilot.FlyToward(spot, 0.15f); return until(); }, 60f);
@@ -294,28 +296,4 @@ internal sealed partial class PersonPlayer
     }
 
     private static Vector3 RoomCentre() => (RoomLayout.Bedroom.Min + RoomLayout.Bedroom.Max) * 0.5f;
-
-    // Over the bed, as far as can be from any floor she can stand on, so a chase ends with her out of reach.
-    private static Vector3 FindSafeSpot(FloorPlan floor)
-    {
-        (Vector3 min, Vector3 max) = RoomLayout.Bed;
-        Vector3 best = default;
-        float bestGap = -1f;
-        for (float x = min.X + 0.1f; x <= max.X - 0.15f; x += 0.05f)
-        {
-            for (float z = min.Z + 0.1f; z <= max.Z - 0.15f; z += 0.05f)
-            {
-                var p = new Vector2(x, z);
-                float gap = Vector2.Distance(p, floor.NearestFree(p));
-                if (gap > bestGap)
-                {
-                    bestGap = gap;
-                    best = new Vector3(x, 1.4f, z);
-                }
-            }
-        }
-
-        Assert.True(bestGap > EnemyController.StrikeReach + 0.1f, $"no spot over the bed is out of her reach ({bestGap} m)");
-        return best;
-    }
 }
