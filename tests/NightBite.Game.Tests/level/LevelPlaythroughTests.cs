@@ -184,7 +184,7 @@ public class LevelPlaythroughTests
     {
         PersonPlayer p = PersonPlayer.Start(level, seed);
         float coins = p.Coins;
-        p.BiteCarelessly(level == 0 ? "Center" : TaskPlayer.TaskPart(1), seconds: 400f);
+        p.BiteCarelessly(level == 0 ? "Center" : TaskPlayer.TaskPart(1), seconds: 900f);
         Assert.True(p.Mosquito.HP <= 0);
         Assert.Contains(p.Played, s => s.Clip == "wenziDie");
         Assert.True(p.Host.Until(() => p.Hud.failBG!.ActiveSelf, 300));

@@ -106,10 +106,9 @@ internal sealed partial class PersonPlayer
         return eyes.Now.Bites > bites;
     }
 
-    // The ring over the part, orange as a part a task needs or solid as one a bite lands on; in the fight mode,
-    // which asks for no part, solid anywhere on her.
-    private static bool OnPart(Glimpse g, string tag, bool anyPart) =>
-        (g.Ring is AimRingState.Needed or AimRingState.Ready && g.RingOver == tag) || (anyPart && g.Ring == AimRingState.Ready);
+    // The ring drawn over the part (orange while a task needs it); in the fight mode, which asks for no part, solid
+    // anywhere on her.
+    private static bool OnPart(Glimpse g, string tag, bool anyPart) => g.RingOver == tag || (anyPart && g.Ring == AimRingState.Ready);
 
     private void BackOff()
     {

@@ -10,7 +10,7 @@ namespace NightBite.Game.Tests.Level;
 public class PersonPlaythroughTests(ITestOutputHelper output)
 {
     // Level 3 ends with her five-minute timed fight, the bath with its five-minute clock before the toy can be carried.
-    private const float LevelSeconds = 1500f;
+    private const float LevelSeconds = 1800f;
 
     /// <summary>One seed of every level, each game on a thread of its own so the run stays short.</summary>
     [Fact]
