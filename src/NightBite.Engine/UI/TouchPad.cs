@@ -11,12 +11,22 @@ namespace NightBite.Engine;
 public sealed class TouchPad : DragControl
 {
     private Vector2 dragged;
+    private Vector2 fullPushHeld;
 
     /// <summary>Degrees turned per canvas unit of drag at speed 1.</summary>
     public float TurnScale { get; set; } = 1f / 360f;
 
     /// <summary>Canvas units of drag that the turn action held fully over gives per second.</summary>
     public float LookAxisRate { get; set; } = 600f;
+
+    /// <summary>
+    /// Seconds over which a full push of the turn action (a turn key, a stick pushed to its edge) eases in from
+    /// <see cref="FullPushStartShare"/> of its rate, so a quick tap turns a little and a held key turns fast.
+    /// </summary>
+    public float FullPushEaseSeconds { get; set; } = 0.25f;
+
+    /// <summary>The share of the turn rate a full push starts at.</summary>
+    public float FullPushStartShare { get; set; } = 0.2f;
 
     /// <summary>Largest pitch up or down, in degrees.</summary>
     public float PitchLimit { get; set; } = 80f;
@@ -37,7 +47,9 @@ public sealed class TouchPad : DragControl
         dragged = Vector2.Zero;
         if (UseLookAxis)
         {
-            d += actions.Axis(GameAction.Turn) * LookAxisRate * World.Clock.DeltaTime;
+            float dt = World.Clock.DeltaTime;
+            Vector2 turn = actions.Axis(GameAction.Turn);
+            d += new Vector2(EaseFullPush(turn.X, ref fullPushHeld.X, dt), EaseFullPush(turn.Y, ref fullPushHeld.Y, dt)) * LookAxisRate * dt;
         }
 
         if (UseLookMotion)
@@ -46,6 +58,20 @@ public sealed class TouchPad : DragControl
         }
 
         return d;
+    }
+
+    // A key is all or nothing; without easing in, the quickest tap a finger makes would turn several degrees.
+    private float EaseFullPush(float push, ref float held, float dt)
+    {
+        if (MathF.Abs(push) < 0.99f || FullPushEaseSeconds <= 0f)
+        {
+            held = 0f;
+            return push;
+        }
+
+        held += dt;
+        float share = FullPushStartShare + ((1f - FullPushStartShare) * MathF.Min(1f, held / FullPushEaseSeconds));
+        return push * share;
     }
 
     /// <inheritdoc/>

@@ -11,6 +11,8 @@ public sealed partial class EnemyController : ILevelGirl
         set => isSleeping = value;
     }
 
+    bool ILevelGirl.IsReacting => isSleeping && isWillWake;
+
     float ILevelGirl.TurnSeconds
     {
         set => angleTime = value;

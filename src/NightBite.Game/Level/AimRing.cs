@@ -122,7 +122,8 @@ public sealed class AimRing
         ring.RectTransform.AnchoredPosition = new Vector2(local.X, local.Y) * (perUnit / local.Z);
     }
 
-    private static bool TaskNeeds(string tag)
+    /// <summary>True when a bite task of the level still asks for the part.</summary>
+    internal static bool TaskNeeds(string tag)
     {
         GoManager? manager = GoManager.instance;
         if (manager is null || !GameController.CurrentLevel.HasBiteTasks)

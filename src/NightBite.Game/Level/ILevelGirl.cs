@@ -9,6 +9,9 @@ public interface ILevelGirl
     /// <summary>Whether she is asleep; a task that wakes her clears it.</summary>
     bool IsSleeping { get; set; }
 
+    /// <summary>Whether she is asleep but clapping or spraying at the part being sucked.</summary>
+    bool IsReacting { get; }
+
     /// <summary>Whether she is turned on and reacting.</summary>
     bool Enabled { get; set; }
 

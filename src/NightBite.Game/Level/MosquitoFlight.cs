@@ -147,7 +147,13 @@ public sealed class MosquitoFlight
         if (stick is not null && stick.IsActiveAndEnabled)
         {
             float side = stick.HorizontalAxis.Speed, ahead = stick.VerticalAxis.Speed;
-            if (IsBraked)
+            if (IsBraked && owner.e_Controller is { IsReacting: true })
+            {
+                // Her clap or spray is coming: her brake no longer holds the mosquito, so it can get out of reach.
+                side = owner.finalFlySpeed - PlayerController.SidewaysSlowdown;
+                ahead = owner.finalFlySpeed;
+            }
+            else if (IsBraked)
             {
                 side = MathF.Max(side, BrakeCreepSpeed);
                 ahead = MathF.Max(ahead, BrakeCreepSpeed);

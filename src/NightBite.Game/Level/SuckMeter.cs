@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Core;
@@ -33,6 +34,7 @@ public sealed class SuckMeter
     public Transform? nowAttackPart;
 
     private readonly PlayerController owner;
+    private readonly Collider[] inReach = new Collider[6];
     private int aimMask;
     private bool aimMaskSet;
 
@@ -108,6 +110,30 @@ public sealed class SuckMeter
         }
     }
 
+    // Her trunk's volumes overlap (the belly lies inside the waist and the chest), so the ray may meet a
+    // neighbour first where the part a task asks for is as near: within the sting's reach, the needed part wins.
+    private Transform? NeededPartInReach(Vector3 sting)
+    {
+        if (hit.Collider.GameObject.Layer != GameLayers.Enemy || AimRing.TaskNeeds(hit.Collider.GameObject.Tag))
+        {
+            return null;
+        }
+
+        int count = Physics.OverlapSphereNonAlloc(sting, AimLength, inReach, 1 << GameLayers.Enemy);
+        Transform? needed = null;
+        for (int i = 0; i < count; i++)
+        {
+            if (needed is null && AimRing.TaskNeeds(inReach[i].GameObject.Tag))
+            {
+                needed = inReach[i].Transform;
+            }
+
+            inReach[i] = null!;
+        }
+
+        return needed;
+    }
+
     internal void Aim()
     {
         if (!aimMaskSet)
@@ -120,7 +146,8 @@ public sealed class SuckMeter
         bool got = Physics.Raycast(mosquito.Position, mosquito.Forward, out hit, AimLength, aimMask);
         if (got)
         {
-            string tag = hit.Collider.GameObject.Tag;
+            Transform part = NeededPartInReach(mosquito.Position) ?? hit.Transform;
+            string tag = part.GameObject.Tag;
             var groups = BiteMarks.Groups;
             for (int g = 0; g < groups.Length; g++)
             {
@@ -128,16 +155,16 @@ public sealed class SuckMeter
                 if (applies)
                 {
                     suckSpeed = owner.finalSuckSpeed;
-                    owner.Marks.Schedule(g, hit.Transform);
+                    owner.Marks.Schedule(g, part);
                 }
 
                 SetGirlFlag(g, applies);
             }
 
-            nowAttackPart = hit.Transform;
+            nowAttackPart = part;
         }
 
-        Ring.Show(crossHair, got, got ? hit.Transform : null);
+        Ring.Show(crossHair, got, got ? nowAttackPart : null);
         ShowAttackButton(got);
     }
 

@@ -88,4 +88,35 @@ public class DragControlTests
         host.RunSeconds(2f);
         Assert.Equal(-pad.PitchLimit, Mathf.DeltaAngle(0f, rig.LocalEulerAngles.X), 2);
     }
+
+    [Fact]
+    public void A_turn_key_eases_in_so_a_quick_tap_turns_a_little_and_a_held_key_turns_at_the_full_rate()
+    {
+        (HeadlessHost host, TouchPad pad, Transform rig, _) = Build<TouchPad>();
+        pad.HorizontalAxis.Speed = 90f;
+        float fullRate = pad.LookAxisRate * pad.HorizontalAxis.Speed * pad.TurnScale;
+
+        // The quickest tap a finger makes, four frames: about a third of what the full rate turns in that time.
+        host.HoldControl(InputControl.E, 4);
+        float tap = rig.LocalEulerAngles.Y;
+        Assert.InRange(tap, fullRate * 4f / 60f * 0.25f, fullRate * 4f / 60f * 0.45f);
+
+        // Once held past the ease, a second of the key turns at the full rate; let go, the next tap eases in again.
+        host.Input.Controls.SetHeld(InputControl.E, true);
+        host.RunSeconds(0.5f);
+        float before = rig.LocalEulerAngles.Y;
+        host.RunSeconds(1f);
+        Assert.Equal(fullRate, Mathf.DeltaAngle(before, rig.LocalEulerAngles.Y), 0);
+        host.Input.Controls.SetHeld(InputControl.E, false);
+        host.RunFrame();
+        before = rig.LocalEulerAngles.Y;
+        host.HoldControl(InputControl.E, 4);
+        Assert.Equal(tap, Mathf.DeltaAngle(before, rig.LocalEulerAngles.Y), 1);
+
+        // A stick short of its edge is fine control already and turns at its share from the first frame.
+        host.Input.Controls.SetStick(InputControl.PadRightStick, new Vector2(0.5f, 0f));
+        before = rig.LocalEulerAngles.Y;
+        host.RunFrames(6);
+        Assert.Equal(fullRate * 0.5f * 6f / 60f, Mathf.DeltaAngle(before, rig.LocalEulerAngles.Y), 1);
+    }
 }

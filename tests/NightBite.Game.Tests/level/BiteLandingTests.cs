@@ -1,7 +1,9 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
 using NightBite.Game.Core;
+using NightBite.Game.Level;
 using Xunit.Abstractions;
 
 namespace NightBite.Game.Tests.Level;
@@ -74,5 +76,41 @@ public class BiteLandingTests(ITestOutputHelper output)
         Assert.False(o.Landed);
         Assert.False(o.CanBite);
         Assert.True(o.OffSpot > 0.15f, $"stopped {o.OffSpot:0.000} m from the spot");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Where_her_trunk_volumes_overlap_the_bite_goes_to_the_part_a_task_needs(bool bellyNeeded)
+    {
+        MosquitoLevel level = MosquitoLevel.Load();
+        level.GirlController.Enabled = false;
+        Collider belly = BiteApproach.PartCollider(level, "belly");
+        int enemy = 1 << GameLayers.Enemy;
+
+        // A spot over her middle where the sting's ray meets a neighbour of the belly first, the belly within reach.
+        Vector3? found = null;
+        string? first = null;
+        Bounds b = belly.Bounds;
+        for (float x = b.Min.X; x <= b.Max.X && found is null; x += 0.005f)
+        {
+            for (float z = b.Min.Z; z <= b.Max.Z && found is null; z += 0.005f)
+            {
+                Vector3 from = new(x, b.Max.Y + 0.5f, z);
+                if (Physics.Raycast(from, -Vector3.UnitY, out RaycastHit top, 1f, enemy) && top.Collider != belly &&
+                    Physics.OverlapSphere(top.Point + new Vector3(0f, 0.008f, 0f), SuckMeter.AimLength, enemy).Contains(belly))
+                {
+                    found = top.Point;
+                    first = top.Collider.Tag;
+                }
+            }
+        }
+
+        Assert.NotNull(found);
+        Preferences.SetString(SaveKeys.Task1Part, bellyNeeded ? "belly" : first!);
+        level.PlaceTip(found.Value + new Vector3(0f, 0.008f, 0f), Rotation.Euler(90f, 0f, 0f));
+        level.Host.RunFrame();
+        Assert.True(level.Mosquito.isCanAttack);
+        Assert.Equal(bellyNeeded ? "belly" : first, level.Mosquito.nowAttackPart!.GameObject.Tag);
     }
 }

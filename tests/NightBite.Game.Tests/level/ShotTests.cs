@@ -132,6 +132,8 @@ public class ShotTests
     private static TaskPlayer FightBegun()
     {
         TaskPlayer p = TaskPlayer.Start(0, seed: 3);
+        // The staging below was laid out with the view turning at once at a full push.
+        p.Manager.touchPad!.GetComponent<TouchPad>()!.FullPushEaseSeconds = 0f;
         p.StartFight("rightForearm");
         p.Host.RunSeconds(1.1f);
         Assert.True(p.Host.Until(() => p.Girl.isFighting, 60 * 12));

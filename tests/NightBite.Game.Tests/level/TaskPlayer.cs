@@ -11,8 +11,9 @@ using NightBite.TestSupport;
 namespace NightBite.Game.Tests.Level;
 
 /// <summary>
-/// A scripted player of the level scene: it bites the parts the tasks name with the attack actions, pulls back
-/// when she stirs, waits out her fights where she cannot reach, and flies the rig with the fly and turn actions.
+/// Handles on the level scene for tests of its rules, with a few quick moves: the rig put on a body part
+/// (<see cref="PlaceOn"/>) so a rule can be tried without flying there, bubbles and the bath toy reached with the
+/// fly and turn actions. Whether a person can play a level through is <see cref="PersonPlayer"/>'s to show.
 /// </summary>
 internal sealed class TaskPlayer
 {
@@ -27,7 +28,7 @@ internal sealed class TaskPlayer
         Rig = Mosquito.Transform.Parent!;
         Girl = Manager.mGirl!.GetComponent<EnemyController>()!;
         Hud = Manager.UIFight!.GetComponent<UIFight>()!;
-        watch = new GameObject("FlagWatch").AddComponent<FlagWatch>();
+        watch = FlagWatch.Add();
     }
 
     public HeadlessHost Host { get; }
@@ -78,67 +79,6 @@ internal sealed class TaskPlayer
         2 => Mosquito.hitCount2,
         _ => Mosquito.hitCount3,
     };
-
-    /// <summary>Bites each bite task's part until it is done, keeping the mosquito alive; fails after the time given.</summary>
-    public void DoBiteTasks(int[] order, float seconds = 400f)
-    {
-        int deadline = Time.FrameCount + (int)(seconds / Host.Step);
-        foreach (int task in order)
-        {
-            while (Bites(task) < 5)
-            {
-                Assert.True(Time.FrameCount < deadline, $"task {task} not done in time ({Bites(task)} bites)");
-                Assert.False(Manager.isGameFail, "the mosquito died");
-                KeepSafe();
-                Bite(TaskPart(task));
-            }
-        }
-    }
-
-    /// <summary>Comes down onto the part and holds the double attack until a bite counts or she stirs; then pulls back.</summary>
-    public void Bite(string tag)
-    {
-        if (!PlaceOn(tag))
-        {
-            // Covered in this pose: wait for her to turn over.
-            Host.RunSeconds(1f);
-            return;
-        }
-
-        // A press while the meter still drains is ignored.
-        Host.Until(() => !Mosquito.isReduce, 300);
-        int bites = AllBites;
-        ActionMap actions = Host.Input.Actions;
-        actions.SetHeld(GameAction.DoubleAttack, true);
-        for (int i = 0; i < 600 && AllBites == bites && !Girl.isWillWake && Girl.isSleeping; i++)
-        {
-            Host.RunFrame();
-        }
-
-        actions.SetHeld(GameAction.DoubleAttack, false);
-        Host.RunFrame();
-        PullBack();
-    }
-
-    // Every bite counted, on whichever task; the sound record keeps only the latest starts, so it cannot tell.
-    private int AllBites => Mosquito.hitCount + Mosquito.hitCount2 + Mosquito.hitCount3;
-
-    /// <summary>Waits out whatever she is doing where she cannot reach the mosquito.</summary>
-    public void KeepSafe()
-    {
-        if (Girl.isWillWake)
-        {
-            PullBack();
-            Assert.True(Host.Until(() => !Girl.isWillWake || Manager.isGameFail, 900));
-            return;
-        }
-
-        if (!Girl.isSleeping)
-        {
-            GoToSafeSpot();
-            Assert.True(Host.Until(() => Girl.isSleeping || Manager.isGameFail || Manager.isGameWin, 60 * 60), "she stayed up");
-        }
-    }
 
     /// <summary>Flies to the spot over her bed that her feet keep furthest from.</summary>
     public void GoToSafeSpot()
@@ -250,60 +190,8 @@ internal sealed class TaskPlayer
         Host.RunFrame();
     }
 
-    /// <summary>Turns to the hit point that is lit, fires whichever button is ready and waits for the point to go dark.</summary>
-    public void ShootLitHitPoint()
-    {
-        GameObject? lit = Girl.hitPos.FirstOrDefault(h => h.ActiveInHierarchy);
-        if (lit is null || (!Mosquito.isCanShot && !Mosquito.isCanDoubleShot))
-        {
-            Host.RunFrame();
-            return;
-        }
-
-        if (!Autopilot.TurnToward(Host, Rig, Mosquito.Transform, lit.Transform.Position, 2f) || !lit.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        Host.Press(Mosquito.isCanDoubleShot ? GameAction.DoubleAttack : GameAction.Attack);
-        Host.Until(() => !lit.ActiveInHierarchy || Manager.isGameWin, 90);
-    }
-
-    /// <summary>Keeps biting her part and stays where she can reach, until the mosquito is dead or the time is up.</summary>
-    public void BiteCarelessly(string tag, float seconds)
-    {
-        int deadline = Time.FrameCount + (int)(seconds / Host.Step);
-        ActionMap actions = Host.Input.Actions;
-        while (!Manager.isGameFail && Time.FrameCount < deadline)
-        {
-            if (!Girl.isSleeping)
-            {
-                // Awake, she comes for it; it hovers in her face.
-                Vector3 face = Girl.spinePos!.Position + new Vector3(0f, 0.2f, 0f) + (Girl.Transform.Forward * 0.5f);
-                actions.SetHeld(GameAction.DoubleAttack, false);
-                Autopilot.FlyTo(Host, Rig, () => face, 0.2f, 1f, stop: () => Manager.isGameFail);
-                continue;
-            }
-
-            if (!Mosquito.isClickAttack && !Mosquito.isReduce)
-            {
-                actions.SetHeld(GameAction.DoubleAttack, false);
-                Host.RunFrame();
-                if (PlaceOn(tag))
-                {
-                    actions.SetHeld(GameAction.DoubleAttack, true);
-                }
-            }
-
-            Host.RunFrame();
-        }
-
-        actions.SetHeld(GameAction.DoubleAttack, false);
-        Host.RunFrame();
-    }
-
     // Over the bed, as far as can be from any floor she can stand on, so a chase ends with her out of reach.
-    private static Vector3 FindSafeSpot(FloorPlan floor)
+    internal static Vector3 FindSafeSpot(FloorPlan floor)
     {
         (Vector3 min, Vector3 max) = RoomLayout.Bed;
         Vector3 best = default;
@@ -324,37 +212,5 @@ internal sealed class TaskPlayer
 
         Assert.True(bestGap > EnemyController.StrikeReach + 0.1f, $"no spot over the bed is out of her reach ({bestGap} m)");
         return best;
-    }
-
-    /// <summary>Notes, at the end of every frame, which task flags of the level manager came on.</summary>
-    private sealed class FlagWatch : Behaviour
-    {
-        private readonly bool[] seen = new bool[5];
-
-        public List<int> Order { get; } = new();
-
-        protected override void LateUpdate()
-        {
-            GoManager? m = GoManager.instance;
-            if (m is null)
-            {
-                return;
-            }
-
-            Note(0, m.isTask1Complete);
-            Note(1, m.isTask2Complete);
-            Note(2, m.isTask3Complete);
-            Note(3, m.isTask4Complete);
-            Note(4, m.isTask5Complete);
-        }
-
-        private void Note(int index, bool on)
-        {
-            if (on && !seen[index])
-            {
-                seen[index] = true;
-                Order.Add(index + 1);
-            }
-        }
     }
 }
