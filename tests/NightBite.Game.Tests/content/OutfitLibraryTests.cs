@@ -19,9 +19,10 @@ public class OutfitLibraryTests
     }
 
     [Fact]
-    public void Every_catalogue_pair_dresses_every_bone_with_a_material_for_each_part()
+    public void Every_catalogue_pair_dresses_her_whole_skin_in_weighted_layers()
     {
-        var bones = GirlBones.All.Select(b => b.Name).ToHashSet();
+        string[] bones = GirlBones.All.Select(b => b.Name).ToArray();
+        string[] segments = Enum.GetNames<BodySegment>().Select(n => "body." + n).ToArray();
         int pairs = 0;
         foreach ((string girl, string cloth) in AllPairs())
         {
@@ -31,13 +32,19 @@ public class OutfitLibraryTests
             Assert.Equal(Enum.GetValues<OutfitSlot>().Length, materials.Count);
             foreach (MeshPart part in mesh.Parts)
             {
-                Assert.Contains(part.BoneName, bones);
                 Assert.InRange(part.MaterialIndex, 0, materials.Count - 1);
                 Assert.NotEmpty(part.Mesh.Triangles);
+                MeshSkin skin = part.Mesh.Skin!;
+                Assert.Equal(bones, skin.Bones.Names);
+                Assert.All(skin.Weights, w => Assert.InRange(w.Sum, 0.9999f, 1.0001f));
             }
 
-            // A bone left without a part would show as a gap in the body.
-            Assert.Empty(bones.Except(mesh.Parts.Select(p => p.BoneName)));
+            // Each region of her skin is dressed by exactly one layer, or she would show a hole or a doubled patch.
+            foreach (string segment in segments)
+            {
+                Assert.Single(mesh.Parts, p => p.Mesh.Name.Split(": ")[1].Split(" + ").Contains(segment));
+            }
+
             pairs++;
         }
 
@@ -79,7 +86,8 @@ public class OutfitLibraryTests
         var first = OutfitLibrary.Get("2", "Gym")!.Value;
         var second = OutfitLibrary.Get("2", "Gym")!.Value;
         Assert.Same(first.Mesh, second.Mesh);
-        Assert.Same(first.Mesh.Parts[0].Mesh, OutfitLibrary.Get("3", "Apron")!.Value.Mesh.Parts[0].Mesh);
+        Mesh bareSkin = first.Mesh.Parts.Single(p => p.MaterialIndex == (int)OutfitSlot.Skin).Mesh;
+        Assert.Same(bareSkin, OutfitLibrary.Get("3", "Gym")!.Value.Mesh.Parts.Single(p => p.MaterialIndex == (int)OutfitSlot.Skin).Mesh);
 
         Color before = second.Materials[(int)OutfitSlot.Top].Color;
         first.Materials[(int)OutfitSlot.Top].Color = Color.Red;
