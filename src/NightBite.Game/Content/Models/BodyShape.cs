@@ -38,7 +38,7 @@ internal static class BodyShape
         Ellipsoid(B.Chest, S.Chest, 0.05f, new(0f, 0.175f, -0.01f), new(0.15f, 0.05f, 0.07f));
         Ellipsoid(B.Chest, S.Chest, 0.03f, new(-0.055f, 0.06f, 0.055f), new(0.05f, 0.045f, 0.04f));
         Ellipsoid(B.Chest, S.Chest, 0.03f, new(0.055f, 0.06f, 0.055f), new(0.05f, 0.045f, 0.04f));
-        Ellipsoid(B.Spine, S.Waist, 0.07f, new(0f, 0.07f, 0f), new(0.112f, 0.1f, 0.08f));
+        Ellipsoid(B.Spine, S.Waist, 0.07f, new(0f, 0.07f, 0f), new(0.122f, 0.105f, 0.084f));
         Ellipsoid(B.Hips, S.Hips, 0.06f, new(0f, -0.02f, -0.01f), new(0.148f, 0.1f, 0.095f));
         Ellipsoid(B.Hips, S.Hips, 0.04f, new(0f, -0.05f, -0.05f), new(0.12f, 0.08f, 0.07f));
 
@@ -50,7 +50,7 @@ internal static class BodyShape
             Cone(fore, S.Forearms, 0.02f, Vector3.Zero, new(0f, -0.245f, 0f), 0.037f, 0.028f);
             Ellipsoid(hand, S.Hands, 0.02f, new(0f, -0.06f, 0.004f), new(0.024f, 0.062f, 0.042f));
             Cone(hand, S.Hands, 0.012f, new(0f, -0.025f, 0.03f), new(side * -0.012f, -0.065f, 0.052f), 0.014f, 0.012f);
-            Cone(thigh, S.Thighs, 0.045f, new(side * 0.012f, 0.02f, -0.005f), new(0f, -0.42f, 0f), 0.085f, 0.056f);
+            Cone(thigh, S.Thighs, 0.045f, new(side * -0.005f, 0f, -0.005f), new(0f, -0.42f, 0f), 0.076f, 0.054f);
             Cone(shin, S.Shins, 0.03f, Vector3.Zero, new(0f, -0.37f, 0f), 0.054f, 0.036f);
             Cone(shin, S.Shins, 0.04f, new(0f, -0.1f, -0.02f), new(0f, -0.2f, -0.015f), 0.05f, 0.04f);
             Ellipsoid(foot, S.Feet, 0.03f, new(0f, -0.038f, 0.05f), new(0.04f, 0.034f, 0.1f));

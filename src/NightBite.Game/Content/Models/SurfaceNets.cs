@@ -67,27 +67,17 @@ internal static class SurfaceNets
                 return;
             }
 
-            // The surface faces from the inside end of the edge to the outside one.
+            // The surface faces from the inside end of the edge to the outside one; the quad's four cells go round
+            // the edge in one sense, so one test orients both its triangles alike.
             Vector3 outward = from < 0f ? axis : -axis;
-            Triangle(a, b, c, outward);
-            Triangle(a, c, d, outward);
-        }
-
-        // Clockwise seen from outside in this left-handed space: cross(b − a, c − a) points outward.
-        void Triangle(int a, int b, int c, Vector3 outward)
-        {
-            Vector3 n = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
+            Vector3 n = Vector3.Cross(vertices[c] - vertices[a], vertices[d] - vertices[b]);
             if (Vector3.Dot(n, outward) >= 0f)
             {
-                triangles.Add(a);
-                triangles.Add(b);
-                triangles.Add(c);
+                triangles.AddRange([a, b, c, a, c, d]);
             }
             else
             {
-                triangles.Add(a);
-                triangles.Add(c);
-                triangles.Add(b);
+                triangles.AddRange([a, c, b, a, d, c]);
             }
         }
     }
