@@ -94,4 +94,44 @@ public class OutfitLibraryTests
         Assert.Equal(before, second.Materials[(int)OutfitSlot.Top].Color);
         Assert.Equal(before, OutfitLibrary.Get("2", "Gym")!.Value.Materials[(int)OutfitSlot.Top].Color);
     }
+
+    [Theory]
+    [InlineData("1", "Schoolwear", OutfitSlot.Bottom)]
+    [InlineData("SpecialCharacter", "One", OutfitSlot.Extra)]
+    [InlineData("2", "Redbath", OutfitSlot.Top)]
+    public void Garments_borrow_the_weights_of_the_skin_beneath_and_hair_follows_the_head(string girl, string cloth, OutfitSlot garment)
+    {
+        BodySurface body = BodySurface.Instance;
+        int head = GirlBones.All.ToList().FindIndex(b => b.Name == GirlBones.Head);
+        (Mesh mesh, _) = OutfitLibrary.Get(girl, cloth)!.Value;
+        foreach (BoneWeight4 w in Layer(mesh, OutfitSlot.Hair).Skin!.Weights)
+        {
+            Assert.Equal(BoneWeight4.Single(head), w);
+        }
+
+        // Every vertex of the garment moves as the skin nearest to it does, so a skirt or a cape bends with her legs.
+        Mesh layer = Layer(mesh, garment);
+        var bones = new HashSet<int>();
+        for (int i = 0; i < layer.Vertices.Length; i++)
+        {
+            int nearest = 0;
+            float best = float.MaxValue;
+            for (int b = 0; b < body.Vertices.Length; b++)
+            {
+                float d = System.Numerics.Vector3.DistanceSquared(body.Vertices[b], layer.Vertices[i]);
+                if (d < best)
+                {
+                    (best, nearest) = (d, b);
+                }
+            }
+
+            BoneWeight4 w = layer.Skin!.Weights[i];
+            Assert.True(MathF.Sqrt(best) > 0.09f || w.Equals(body.Weights[nearest]), $"{layer.Name} vertex {i} does not follow the skin beneath");
+            bones.Add(w.Strongest);
+        }
+
+        Assert.True(bones.Count >= 3, $"{layer.Name} moves with {bones.Count} bones only");
+    }
+
+    private static Mesh Layer(Mesh outfit, OutfitSlot slot) => outfit.Parts.Single(p => p.MaterialIndex == (int)slot).Mesh;
 }
