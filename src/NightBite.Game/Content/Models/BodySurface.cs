@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using NightBite.Engine;
 
 namespace NightBite.Game.Content.Models;
@@ -87,10 +88,12 @@ internal sealed class BodySurface
         (BoneWeight4[] weights, BodySegment[] segments) = Weigh(vertices, triangles, volumes, bind.Length);
         Color[] colors = Blush(vertices, bind);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Log.Info($"Her skin was made in {ms.ToString("F0", System.Globalization.CultureInfo.InvariantCulture)} ms: {vertices.Length} vertices, {triangles.Length / 3} triangles.");
         return new BodySurface(vertices, normals, triangles, colors, weights, segments, bind, ms);
     }
 
     // Each volume writes only the samples of its own box (widened by its blend), so the cost follows the body's size.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float[], int, int, int, Vector3) Sample(List<BodyVolume> volumes)
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
@@ -128,6 +131,7 @@ internal sealed class BodySurface
         return (field, nx, ny, nz, origin);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (BoneWeight4[], BodySegment[]) Weigh(Vector3[] vertices, int[] triangles, List<BodyVolume> volumes, int boneCount)
     {
         int n = vertices.Length;
@@ -177,6 +181,7 @@ internal sealed class BodySurface
         return (weights, segments);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Smooth(float[] pull, (int[] Start, int[] Next) adjacency, int boneCount)
     {
         var next = new float[pull.Length];

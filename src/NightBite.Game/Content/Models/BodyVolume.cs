@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace NightBite.Game.Content.Models;
 
@@ -69,6 +70,7 @@ internal readonly struct BodyVolume
         new(bone, segment, blend, frame, radii);
 
     /// <summary>The signed distance of a point (close to exact near the surface, which is all the mesher needs).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Distance(Vector3 p)
     {
         if (ellipsoid)
@@ -84,6 +86,7 @@ internal readonly struct BodyVolume
     }
 
     /// <summary>A smooth minimum: the union of two volumes, rounded where they meet over a width of <paramref name="k"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float SmoothUnion(float d1, float d2, float k)
     {
         if (k <= 0f)

@@ -33,6 +33,31 @@ public static class GirlFigureBuilder
     // What her face shows when nothing drives it: asleep, the brows calm and the mouth soft.
     private static readonly string[] ShownAtBuild = ["EyesClosed", "BrowsCalm", "MouthAsleep"];
 
+    private static int warming;
+
+    /// <summary>
+    /// Starts making her skin, face and default outfits on a worker thread, once per process, so the first scene that shows her
+    /// finds them ready; a scene that gets there first waits for that one build instead of starting another.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (Interlocked.Exchange(ref warming, 1) == 0)
+        {
+            _ = Task.Run(() =>
+            {
+                _ = BodySurface.Instance;
+                _ = FaceFeatures.Get(FaceFeatures.Names[0]);
+                foreach ((string girl, string cloth) in DefaultOutfits.Values)
+                {
+                    _ = OutfitLibrary.Get(girl, cloth);
+                }
+            });
+        }
+    }
+
+    /// <summary>How long making her skin took, in milliseconds; 0 until it has been made.</summary>
+    public static double SkinBuildMilliseconds => BodySurface.IsBuilt ? BodySurface.Instance.BuildMilliseconds : 0;
+
     /// <summary>Builds the figure of a girl model ("girl1" … "girl5"), standing, dressed in her default outfit.</summary>
     public static GirlFigure Build(string name)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace NightBite.Game.Content.Models;
 
@@ -9,6 +10,7 @@ namespace NightBite.Game.Content.Models;
 internal static class SurfaceNets
 {
     /// <summary>The mesh of a field of nx × ny × nz samples (x fastest) spaced by cell, the first at origin.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (List<Vector3> Vertices, List<int> Triangles) Mesh(float[] field, int nx, int ny, int nz, Vector3 origin, float cell)
     {
         int cx = nx - 1, cy = ny - 1, cz = nz - 1;
@@ -107,6 +109,7 @@ internal static class SurfaceNets
     private static int Index(int x, int y, int z, int nx, int ny) => x + (nx * (y + (ny * z)));
 
     // The mean, within the unit cell, of the points where the surface crosses the cell's twelve edges.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 CrossingMean(ReadOnlySpan<float> corner)
     {
         Vector3 sum = Vector3.Zero;
