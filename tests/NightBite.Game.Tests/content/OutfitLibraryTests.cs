@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
@@ -96,10 +97,10 @@ public class OutfitLibraryTests
     }
 
     [Theory]
-    [InlineData("1", "Schoolwear", OutfitSlot.Bottom)]
-    [InlineData("SpecialCharacter", "One", OutfitSlot.Extra)]
-    [InlineData("2", "Redbath", OutfitSlot.Top)]
-    public void Garments_borrow_the_weights_of_the_skin_beneath_and_hair_follows_the_head(string girl, string cloth, OutfitSlot garment)
+    [InlineData("1", "Schoolwear", "skirt.pleated")]
+    [InlineData("SpecialCharacter", "One", "cape")]
+    [InlineData("2", "Redbath", "robe.skirt")]
+    public void Garments_borrow_the_weights_of_the_skin_beneath_and_hair_follows_the_head(string girl, string cloth, string garment)
     {
         BodySurface body = BodySurface.Instance;
         int head = GirlBones.All.ToList().FindIndex(b => b.Name == GirlBones.Head);
@@ -109,28 +110,40 @@ public class OutfitLibraryTests
             Assert.Equal(BoneWeight4.Single(head), w);
         }
 
-        // Every vertex of the garment moves as the skin nearest to it does, so a skirt or a cape bends with her legs.
-        Mesh layer = Layer(mesh, garment);
+        // Every vertex of the garment, found in its layer where the bind pose puts it, moves as the skin nearest
+        // to it does, so a skirt or a cape bends with her legs and back.
         var bones = new HashSet<int>();
-        for (int i = 0; i < layer.Vertices.Length; i++)
+        foreach (PiecePart part in FigurePieces.Get(garment))
         {
-            int nearest = 0;
-            float best = float.MaxValue;
-            for (int b = 0; b < body.Vertices.Length; b++)
+            Mesh layer = Layer(mesh, part.Slot);
+            var at = new Dictionary<Vector3, int>();
+            for (int i = 0; i < layer.Vertices.Length; i++)
             {
-                float d = System.Numerics.Vector3.DistanceSquared(body.Vertices[b], layer.Vertices[i]);
-                if (d < best)
-                {
-                    (best, nearest) = (d, b);
-                }
+                at.TryAdd(layer.Vertices[i], i);
             }
 
-            BoneWeight4 w = layer.Skin!.Weights[i];
-            Assert.True(MathF.Sqrt(best) > 0.09f || w.Equals(body.Weights[nearest]), $"{layer.Name} vertex {i} does not follow the skin beneath");
-            bones.Add(w.Strongest);
+            Matrix4x4 bind = body.BindWorld[GirlBones.All.ToList().FindIndex(b => b.Name == part.Bone)];
+            foreach (Vector3 v in part.Mesh.Vertices)
+            {
+                Vector3 p = Vector3.Transform(v, bind);
+                BoneWeight4 w = layer.Skin!.Weights[at[p]];
+                int nearest = 0;
+                float best = float.MaxValue;
+                for (int b = 0; b < body.Vertices.Length; b++)
+                {
+                    float d = Vector3.DistanceSquared(body.Vertices[b], p);
+                    if (d < best)
+                    {
+                        (best, nearest) = (d, b);
+                    }
+                }
+
+                Assert.True(MathF.Sqrt(best) > 0.09f || w.Equals(body.Weights[nearest]), $"{garment} at {p} does not follow the skin beneath");
+                bones.Add(w.Strongest);
+            }
         }
 
-        Assert.True(bones.Count >= 3, $"{layer.Name} moves with {bones.Count} bones only");
+        Assert.True(bones.Count >= 3, $"{garment} moves with {bones.Count} bones only");
     }
 
     private static Mesh Layer(Mesh outfit, OutfitSlot slot) => outfit.Parts.Single(p => p.MaterialIndex == (int)slot).Mesh;

@@ -38,7 +38,7 @@ internal static class BodyShape
         Ellipsoid(B.Chest, S.Chest, 0.05f, new(0f, 0.175f, -0.01f), new(0.15f, 0.05f, 0.07f));
         Ellipsoid(B.Chest, S.Chest, 0.03f, new(-0.055f, 0.06f, 0.055f), new(0.05f, 0.045f, 0.04f));
         Ellipsoid(B.Chest, S.Chest, 0.03f, new(0.055f, 0.06f, 0.055f), new(0.05f, 0.045f, 0.04f));
-        Ellipsoid(B.Spine, S.Waist, 0.07f, new(0f, 0.07f, 0f), new(0.122f, 0.105f, 0.084f));
+        Ellipsoid(B.Spine, S.Waist, 0.07f, new(0f, 0.07f, -0.008f), new(0.12f, 0.105f, 0.074f));
         Ellipsoid(B.Hips, S.Hips, 0.06f, new(0f, -0.02f, -0.01f), new(0.148f, 0.1f, 0.095f));
         Ellipsoid(B.Hips, S.Hips, 0.04f, new(0f, -0.05f, -0.05f), new(0.12f, 0.08f, 0.07f));
 

@@ -12,8 +12,8 @@ namespace NightBite.Game.Content.Models;
 /// </summary>
 internal sealed class BodySurface
 {
-    /// <summary>The side of a sampling cell, in metres: fine enough for a nose and a thumb.</summary>
-    public const float Cell = 0.02f;
+    /// <summary>The side of a sampling cell, in metres: fine enough for a nose and a thumb, coarse enough for the vertex budget.</summary>
+    public const float Cell = 0.021f;
 
     // How fast a bone's pull fades with the distance from its volumes, and how much the pull is evened out.
     private const float WeightFalloff = 0.02f;

@@ -79,30 +79,80 @@ internal static class OutfitLayers
         _ => OutfitSlot.Skin,
     };
 
+    // Each triangle goes to the slot of its vertices. One that a hem crosses is cut through the middles of its two
+    // crossed edges, so the hem runs smoothly across the triangles instead of zigzagging along their edges.
     private static void AddBody(BodySurface body, BodyCover cover, LayerKit[] kits)
     {
         int[] t = body.Triangles;
+        var slotOf = new int[body.Vertices.Length];
+        for (int v = 0; v < slotOf.Length; v++)
+        {
+            slotOf[v] = (int)SlotOf(body.Segments[v], cover);
+            kits[slotOf[v]].Hold("body." + body.Segments[v]);
+        }
+
         var remap = new int[kits.Length][];
+        var middles = new Dictionary<(int, int, int), int>();
+        int Corner(int slot, int v)
+        {
+            int[] map = remap[slot] ??= CreateMap(body.Vertices.Length);
+            if (map[v] < 0)
+            {
+                map[v] = kits[slot].Add(body.Vertices[v], body.Normals[v], body.Colors[v], body.Weights[v]);
+            }
+
+            return map[v];
+        }
+
+        int Middle(int slot, int v, int w)
+        {
+            (int, int, int) key = (Math.Min(v, w), Math.Max(v, w), slot);
+            if (!middles.TryGetValue(key, out int index))
+            {
+                Vector3 normal = Vector3.Normalize(body.Normals[v] + body.Normals[w]);
+                Color c = body.Colors[v], d = body.Colors[w];
+                var tint = new Color((c.R + d.R) * 0.5f, (c.G + d.G) * 0.5f, (c.B + d.B) * 0.5f);
+                index = kits[slot].Add((body.Vertices[v] + body.Vertices[w]) * 0.5f, normal, tint, Blend(body.Weights[v], body.Weights[w], body.Bones.Count));
+                middles[key] = index;
+            }
+
+            return index;
+        }
+
         for (int tri = 0; tri < t.Length; tri += 3)
         {
-            // Two of three vertices decide a triangle on a seam; the hem then follows the triangles.
-            BodySegment a = body.Segments[t[tri]], b = body.Segments[t[tri + 1]], c = body.Segments[t[tri + 2]];
-            BodySegment segment = b == c ? b : a;
-            int slot = (int)SlotOf(segment, cover);
-            int[] map = remap[slot] ??= CreateMap(body.Vertices.Length);
-            LayerKit kit = kits[slot];
-            kit.Hold("body." + segment);
-            for (int k = 0; k < 3; k++)
+            int a = t[tri], b = t[tri + 1], c = t[tri + 2];
+            int sa = slotOf[a], sb = slotOf[b], sc = slotOf[c];
+            if (sa == sb && sb == sc || (sa != sb && sb != sc && sa != sc))
             {
-                int v = t[tri + k];
-                if (map[v] < 0)
-                {
-                    map[v] = kit.Add(body.Vertices[v], body.Normals[v], body.Colors[v], body.Weights[v]);
-                }
-
-                kit.Triangles.Add(map[v]);
+                int slot = sb == sc ? sb : sa;
+                kits[slot].Triangles.AddRange([Corner(slot, a), Corner(slot, b), Corner(slot, c)]);
+                continue;
             }
+
+            // Turn the triangle so its odd vertex comes first; the winding stays.
+            (int lone, int o1, int o2) = sa != sb && sa != sc ? (a, b, c) : sb != sa && sb != sc ? (b, c, a) : (c, a, b);
+            int own = slotOf[lone], other = slotOf[o1];
+            kits[own].Triangles.AddRange([Corner(own, lone), Middle(own, lone, o1), Middle(own, lone, o2)]);
+            int m1 = Middle(other, lone, o1), m2 = Middle(other, lone, o2);
+            kits[other].Triangles.AddRange([m1, Corner(other, o1), Corner(other, o2), m1, Corner(other, o2), m2]);
         }
+    }
+
+    // Half of each of two vertices' weights, kept to the four largest.
+    private static BoneWeight4 Blend(BoneWeight4 p, BoneWeight4 q, int boneCount)
+    {
+        Span<float> dense = stackalloc float[boneCount];
+        dense.Clear();
+        dense[p.Bone0] += p.Weight0;
+        dense[p.Bone1] += p.Weight1;
+        dense[p.Bone2] += p.Weight2;
+        dense[p.Bone3] += p.Weight3;
+        dense[q.Bone0] += q.Weight0;
+        dense[q.Bone1] += q.Weight1;
+        dense[q.Bone2] += q.Weight2;
+        dense[q.Bone3] += q.Weight3;
+        return BoneWeight4.FromLargest(dense);
     }
 
     private static int[] CreateMap(int n)
