@@ -78,10 +78,14 @@ public struct BoneWeight4
         float k = 1f / sum;
         return new BoneWeight4
         {
-            Bone0 = Math.Max(0, bones[0]), Weight0 = weights[0] * k,
-            Bone1 = Math.Max(0, bones[1]), Weight1 = weights[1] * k,
-            Bone2 = Math.Max(0, bones[2]), Weight2 = weights[2] * k,
-            Bone3 = Math.Max(0, bones[3]), Weight3 = weights[3] * k,
+            Bone0 = Math.Max(0, bones[0]),
+            Weight0 = weights[0] * k,
+            Bone1 = Math.Max(0, bones[1]),
+            Weight1 = weights[1] * k,
+            Bone2 = Math.Max(0, bones[2]),
+            Weight2 = weights[2] * k,
+            Bone3 = Math.Max(0, bones[3]),
+            Weight3 = weights[3] * k,
         };
     }
 }
