@@ -43,6 +43,8 @@ public static class GirlFigureBuilder
     {
         if (Interlocked.Exchange(ref warming, 1) == 0)
         {
+            // The worker belongs to no world: what it logs goes to the process's log, not to the caller's world.
+            using AsyncFlowControl noWorld = ExecutionContext.SuppressFlow();
             _ = Task.Run(() =>
             {
                 _ = BodySurface.Instance;
