@@ -110,7 +110,7 @@ public class OutfitLibraryTests
             Assert.Equal(BoneWeight4.Single(head), w);
         }
 
-        // Every vertex of the garment, found in its layer where the bind pose puts it, moves as the skin nearest
+        // Every vertex of the garment, found in its layer where the bind pose puts it (on her skin, not in it), moves as the skin nearest
         // to it does, so a skirt or a cape bends with her legs and back.
         var bones = new HashSet<int>();
         foreach (PiecePart part in FigurePieces.Get(garment))
@@ -125,7 +125,7 @@ public class OutfitLibraryTests
             Matrix4x4 bind = body.BindWorld[GirlBones.All.ToList().FindIndex(b => b.Name == part.Bone)];
             foreach (Vector3 v in part.Mesh.Vertices)
             {
-                Vector3 p = Vector3.Transform(v, bind);
+                Vector3 p = body.Outside(Vector3.Transform(v, bind), 0.002f);
                 BoneWeight4 w = layer.Skin!.Weights[at[p]];
                 int nearest = 0;
                 float best = float.MaxValue;

@@ -21,8 +21,11 @@ internal sealed class BodySurface
 
     private static readonly Lazy<BodySurface> Shared = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    private BodySurface(Vector3[] vertices, Vector3[] normals, int[] triangles, Color[] colors, BoneWeight4[] weights, BodySegment[] segments, Matrix4x4[] bind, double buildMilliseconds)
+    private readonly BodyVolume[] volumes;
+
+    private BodySurface(Vector3[] vertices, Vector3[] normals, int[] triangles, Color[] colors, BoneWeight4[] weights, BodySegment[] segments, Matrix4x4[] bind, BodyVolume[] volumes, double buildMilliseconds)
     {
+        this.volumes = volumes;
         Vertices = vertices;
         Normals = normals;
         Triangles = triangles;
@@ -75,6 +78,36 @@ internal sealed class BodySurface
     /// <summary>How long building took, in milliseconds.</summary>
     public double BuildMilliseconds { get; }
 
+    /// <summary>The signed distance of a point (bind pose) from her skin: negative inside.</summary>
+    public float Distance(Vector3 p)
+    {
+        float d = 1f;
+        foreach (BodyVolume v in volumes)
+        {
+            d = BodyVolume.SmoothUnion(d, v.Distance(p), v.Blend);
+        }
+
+        return d;
+    }
+
+    /// <summary>A point moved out along the skin's normal until it lies at least <paramref name="gap"/> outside it.</summary>
+    public Vector3 Outside(Vector3 p, float gap)
+    {
+        float d = Distance(p);
+        if (d >= gap)
+        {
+            return p;
+        }
+
+        const float H = 0.002f;
+        var gradient = new Vector3(
+            Distance(p + new Vector3(H, 0f, 0f)) - Distance(p - new Vector3(H, 0f, 0f)),
+            Distance(p + new Vector3(0f, H, 0f)) - Distance(p - new Vector3(0f, H, 0f)),
+            Distance(p + new Vector3(0f, 0f, H)) - Distance(p - new Vector3(0f, 0f, H)));
+        float length = gradient.Length();
+        return length > 1e-9f ? p + (gradient / length * (gap - d)) : p;
+    }
+
     private static BodySurface Build()
     {
         long start = Stopwatch.GetTimestamp();
@@ -89,7 +122,7 @@ internal sealed class BodySurface
         Color[] colors = Blush(vertices, bind);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Log.Info($"Her skin was made in {ms.ToString("F0", System.Globalization.CultureInfo.InvariantCulture)} ms: {vertices.Length} vertices, {triangles.Length / 3} triangles.");
-        return new BodySurface(vertices, normals, triangles, colors, weights, segments, bind, ms);
+        return new BodySurface(vertices, normals, triangles, colors, weights, segments, bind, volumes.ToArray(), ms);
     }
 
     // Each volume writes only the samples of its own box (widened by its blend), so the cost follows the body's size.

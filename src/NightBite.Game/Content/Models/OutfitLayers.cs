@@ -11,6 +11,7 @@ namespace NightBite.Game.Content.Models;
 internal static class OutfitLayers
 {
     private const float LookupCell = 0.04f;
+    private const float PieceGap = 0.002f;
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, Mesh> Layers = new(StringComparer.Ordinal);
     private static NearestSkin? nearest;
@@ -180,7 +181,10 @@ internal static class OutfitLayers
             Mesh m = part.Mesh;
             for (int i = 0; i < m.Vertices.Length; i++)
             {
+                // Garments were drawn for the figure's proportions; whatever of them would sink into her skin sits on
+                // it. Hair and hats are left as drawn: a hair cap is meant to sink into the brow.
                 Vector3 at = Vector3.Transform(m.Vertices[i], bind);
+                at = bone == head ? at : body.Outside(at, PieceGap);
                 BoneWeight4 w = bone == head ? BoneWeight4.Single(head) : nearest.WeightsAt(at, bone);
                 kit.Add(at, Vector3.Normalize(Vector3.TransformNormal(m.Normals[i], bind)), m.Colors[i], w);
             }
