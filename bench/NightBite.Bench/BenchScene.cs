@@ -58,6 +58,13 @@ internal static class BenchScene
             renderer.Material = materials[i % materials.Length];
         }
 
+        // The girl's bent skin, an arm swinging, so it is deformed and uploaded afresh every frame.
+        GirlFigure girl = GirlFigureBuilder.Build("girl1");
+        girl.Root.Transform.Position = new Vector3(1.5f, 0f, 1f);
+        girl.Root.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        girl.Bones[GirlBones.LeftUpperArm].LocalRotateBy(new Vector3(0f, 0f, -70f), 1f).SetLoops(-1, LoopMode.Yoyo);
+        girl.Bones[GirlBones.RightForearm].LocalRotateBy(new Vector3(-80f, 0f, 0f), 0.7f).SetLoops(-1, LoopMode.Yoyo);
+
         // The level's own HUD: joystick, buttons, bars, task list and texts.
         Layers.Define(5, "UI");
         FightHudBuilder.Build();

@@ -13,7 +13,7 @@ internal static class HeadlessBench
         IConfig config = DefaultConfig.Instance
             .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
             .WithOptions(ConfigOptions.DisableOptimizationsValidator);
-        BenchmarkSwitcher.FromTypes([typeof(HeadlessFrameBenchmark), typeof(LevelSceneBenchmark), typeof(MenuSceneBenchmark), typeof(MosquitoFrameBenchmark), typeof(CollisionBenchmark), typeof(CrowdBenchmark), typeof(ChaseFrameBenchmark), typeof(BathLevelBenchmark), typeof(FileReadBenchmark)]).Run(args.Length == 0 ? ["--filter", "*"] : args, config);
+        BenchmarkSwitcher.FromTypes([typeof(HeadlessFrameBenchmark), typeof(LevelSceneBenchmark), typeof(MenuSceneBenchmark), typeof(MosquitoFrameBenchmark), typeof(CollisionBenchmark), typeof(CrowdBenchmark), typeof(ChaseFrameBenchmark), typeof(BathLevelBenchmark), typeof(FileReadBenchmark), typeof(SkinDeformBenchmark)]).Run(args.Length == 0 ? ["--filter", "*"] : args, config);
         return 0;
     }
 }

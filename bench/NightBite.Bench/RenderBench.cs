@@ -4,7 +4,9 @@ using NightBite.Desktop.Platform;
 using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
+using NightBite.Game.Core;
 using NightBite.Game.Device;
+using NightBite.TestSupport;
 using Raylib_cs;
 
 namespace NightBite.Bench;
@@ -23,7 +25,7 @@ internal static class RenderBench
     private const int FramesPerRound = 20;
     private const int WarmFrames = 120;
 
-    public static int Run(int rounds, string? picture)
+    public static int Run(int rounds, string? picture, bool level = false)
     {
         if (DisplayCheck.Problem() is string problem)
         {
@@ -37,7 +39,7 @@ internal static class RenderBench
         Raylib.SetTargetFPS(0);
         try
         {
-            return Measure(rounds, picture, rasterizerThreads);
+            return Measure(rounds, picture, rasterizerThreads, level);
         }
         finally
         {
@@ -45,9 +47,9 @@ internal static class RenderBench
         }
     }
 
-    private static int Measure(int rounds, string? picture, string rasterizerThreads)
+    private static int Measure(int rounds, string? picture, string rasterizerThreads, bool level)
     {
-        World world = BenchScene.Build();
+        World world = level ? LevelInPlay() : BenchScene.Build();
         DeviceInfo.ScreenWidth = Width;
         DeviceInfo.ScreenHeight = Height;
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
@@ -142,6 +144,19 @@ internal static class RenderBench
         return 0;
     }
 
+    // Bedroom level 1 past its briefing, as a player first sees it: the room, the sleeping girl, the mosquito, the HUD.
+    private static World LevelInPlay()
+    {
+        Log.Enabled = false;
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        host.LoadScene("Fight");
+        host.RunFrame();
+        host.PastBriefing();
+        host.RunFrames(60);
+        return host.World;
+    }
+
     /// <summary>The 3D resolution the game's first scene would choose on this machine.</summary>
     private static void SetGameResolution()
     {
@@ -162,7 +177,7 @@ internal static class RenderBench
         Array.Sort(sorted);
         double median = sorted[sorted.Length / 2];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{BenchScene.MeshCount} meshes, {renderer.DrawCalls} drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
+            $"{renderer.DrawCalls} meshes drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
         Console.WriteLine(baseline);
         Console.WriteLine(ours);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -141,6 +141,29 @@ public sealed class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void WeightedSkinIsDrawnWhereItsBonesBendItAndCulledByItsBentBounds()
+    {
+        NewWorld(Color.Black);
+        AddCamera();
+        var figure = new GameObject("Figure");
+        figure.Transform.Position = new Vector3(0f, 0f, 5f);
+        var arm = new GameObject("Arm", figure.Transform);
+        SkinnedMeshRenderer skinned = figure.AddComponent<SkinnedMeshRenderer>();
+        skinned.SharedMesh = WeightedBox("Arm");
+        skinned.Materials = [Unlit(Color.Red)];
+
+        // At rest the box sits in the middle; its bone carries it right, then far out of view.
+        shot.Render(World.Current).AssertNear(80, 60, (255, 0, 0), what: "at rest:");
+        arm.Transform.LocalPosition = new Vector3(1.2f, 0f, 0f);
+        Picture moved = shot.Render(World.Current);
+        moved.AssertNear(105, 60, (255, 0, 0), what: "bent by its bone:");
+        moved.AssertNear(80, 60, (0, 0, 51), what: "nothing left behind:");
+        arm.Transform.LocalPosition = new Vector3(40f, 0f, 0f);
+        shot.RenderOnly(World.Current);
+        Assert.Equal(0, shot.Renderer.DrawCalls);
+    }
+
+    [Fact]
     public void MeshesTooLargeForShortIndicesAreDrawnWhole()
     {
         NewWorld(Color.Black);
@@ -172,19 +195,36 @@ public sealed class SceneRendererTests : IDisposable
         skinned.Transform.Position = new Vector3(0f, 1.5f, 5f);
         skinned.SharedMesh = new Mesh("Body", [], [], []) { Parts = [new MeshPart(ScratchMeshes.Box(Vector3.One, Color.White), "Figure", 0)] };
         skinned.Materials = [Lit(Color.Blue)];
+
+        // A bending skin is deformed and uploaded again every frame.
+        var bent = new GameObject("Bent").AddComponent<SkinnedMeshRenderer>();
+        bent.Transform.Position = new Vector3(1f, -1f, 5f);
+        Transform bone = new GameObject("Bone", bent.Transform).Transform;
+        bent.SharedMesh = WeightedBox("Bone");
+        bent.Materials = [Lit(Color.Green)];
         for (int i = 0; i < 10; i++)
         {
+            bone.LocalEulerAngles = new Vector3(0f, i * 5f, 0f);
             shot.RenderOnly(World.Current);
         }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 50; i++)
         {
+            bone.LocalEulerAngles = new Vector3(0f, i * 5f, 0f);
             shot.RenderOnly(World.Current);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(shot.Renderer.DrawCalls >= 13, $"only {shot.Renderer.DrawCalls} meshes drawn");
+        Assert.True(shot.Renderer.DrawCalls >= 14, $"only {shot.Renderer.DrawCalls} meshes drawn");
+    }
+
+    // A unit box whose every vertex follows one bone of that name, bound where the box was modelled.
+    private static Mesh WeightedBox(string bone)
+    {
+        Mesh box = ScratchMeshes.Box(Vector3.One, Color.White);
+        var skin = new MeshSkin(new SkinBones([bone], [Matrix4x4.Identity]), Enumerable.Repeat(BoneWeight4.Single(0), box.Vertices.Length).ToArray());
+        return new Mesh("Weighted", box.Vertices, box.Normals, box.Triangles, box.Colors) { Skin = skin };
     }
 
     private void NewWorld(Color ambient)

@@ -54,6 +54,7 @@ internal sealed partial class SceneRenderer
                     renderers.Add(mesh);
                     break;
                 case SkinnedMeshRenderer { Enabled: true, SharedMesh: not null } skinned:
+                    skinned.DeformForFrame(renderedFrames);
                     renderers.Add(skinned);
                     break;
             }
@@ -96,14 +97,61 @@ internal sealed partial class SceneRenderer
         IReadOnlyList<MeshPart> parts = mesh.Parts;
         if (parts.Count == 0)
         {
-            AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), frustum);
+            if (mesh.Skin is null)
+            {
+                AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), frustum);
+            }
+            else
+            {
+                AddSkinLayers(renderer, frustum);
+            }
+
             return;
         }
 
         for (int i = 0; i < parts.Count; i++)
         {
             MeshPart part = parts[i];
-            AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), frustum);
+            if (part.Mesh.Skin is null)
+            {
+                AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), frustum);
+            }
+        }
+
+        AddSkinLayers(renderer, frustum);
+    }
+
+    // Bent layers are drawn at the renderer's own transform, culled by the bounds of their deformed positions.
+    private void AddSkinLayers(SkinnedMeshRenderer renderer, in ViewFrustum frustum)
+    {
+        IReadOnlyList<SkinDeformation> layers = renderer.Layers;
+        if (layers.Count == 0)
+        {
+            return;
+        }
+
+        Matrix4x4 world = renderer.Transform.LocalToWorldMatrix;
+        float scale = LargestScale(world);
+        for (int i = 0; i < layers.Count; i++)
+        {
+            SkinDeformation layer = layers[i];
+            (Vector3 min, Vector3 max) = layer.Bounds;
+            Vector3 centre = Vector3.Transform((min + max) * 0.5f, world);
+            if (layer.Vertices.Length == 0 || !frustum.Sees(centre, ((max - min) * 0.5f).Length() * scale))
+            {
+                continue;
+            }
+
+            Material? material = renderer.MaterialFor(layer.MaterialIndex);
+            var item = new DrawItem
+            {
+                Mesh = skins.Get(layer),
+                Model = SpaceConversion.ModelMatrix(world),
+                Material = material,
+                Depth = frustum.DepthOf(centre),
+                Mirrored = world.GetDeterminant() < 0f,
+            };
+            (material is not null && material.Color.A < 1f ? transparent : opaque).Add(item);
         }
     }
 

@@ -26,6 +26,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     private readonly LitShader shader = new();
     private readonly GpuMeshCache meshes = new();
+    private readonly SkinGpuMeshes skins = new();
     private readonly List<Camera> cameras = new(4);
     private readonly List<Light> directionalLights = new(2);
     private readonly List<Light> pointLights = new(16);
@@ -38,6 +39,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly float[] pointScores = new float[LitShader.MaxPointLights];
     private NightBite.Engine.Color ambient;
     private bool depthClearWarned;
+    private int renderedFrames;
 
     /// <summary>Creates the renderer; needs an open window.</summary>
     public SceneRenderer()
@@ -110,6 +112,8 @@ internal sealed partial class SceneRenderer : IDisposable
 
         Raylib.EndTextureMode();
         meshes.EndFrame();
+        skins.EndFrame();
+        renderedFrames++;
         Views.EndFrame();
         cameras.Clear();
         directionalLights.Clear();
@@ -122,6 +126,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         Views.Dispose();
         meshes.Dispose();
+        skins.Dispose();
         shader.Dispose();
     }
 

@@ -57,6 +57,23 @@ public sealed class Mesh
     /// <summary>Parts of a skinned mesh, each drawn with a bone's transform; empty for a plain mesh.</summary>
     public IReadOnlyList<MeshPart> Parts { get; init; } = [];
 
+    /// <summary>Bone weights that bend the mesh with a skeleton; null for a rigid mesh.</summary>
+    public MeshSkin? Skin
+    {
+        get => skin;
+        init
+        {
+            if (value is not null && value.Weights.Length != Vertices.Length)
+            {
+                throw new ArgumentException($"Mesh {Name} has {Vertices.Length} vertices but {value.Weights.Length} bone weights.", nameof(value));
+            }
+
+            skin = value;
+        }
+    }
+
+    private readonly MeshSkin? skin;
+
     private static (Vector3, Vector3) ComputeBounds(Vector3[] vertices)
     {
         if (vertices.Length == 0)

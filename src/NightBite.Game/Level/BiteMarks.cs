@@ -12,6 +12,9 @@ public sealed class BiteMarks
     /// <summary>How far the mosquito's head sits behind the tip of its proboscis, where the model has its origin.</summary>
     public const float HeadBehindTip = 0.015f;
 
+    /// <summary>How far from her skin a mark may be placed before it is drawn onto it.</summary>
+    public const float OffSkin = 0.015f;
+
     /// <summary>Seconds from the bite to its mark on the skin.</summary>
     public const float BiteMarkDelay = 1.2f;
 
@@ -65,7 +68,7 @@ public sealed class BiteMarks
         // The distances are measured from the mosquito's head; this model's origin is the tip of its proboscis.
         Transform mosquito = owner.Transform;
         Vector3 head = mosquito.Position - (mosquito.Forward * HeadBehindTip);
-        Vector3 at = head + (mosquito.Forward * Groups[group].Distance) - new Vector3(0f, 0.003f, 0f);
+        Vector3 at = OnSkin(head + (mosquito.Forward * Groups[group].Distance) - new Vector3(0f, 0.003f, 0f), hitParent);
         GameObject? mark = Faded();
         if (mark is null)
         {
@@ -84,6 +87,19 @@ public sealed class BiteMarks
         }
 
         mark.Transform.SetParent(hitParent, true);
+    }
+
+    // Her skin bends at the joints while a hit volume stays straight on its bone, so a mark that would hang in the
+    // air (the mosquito drifted off, a bent knee) goes onto the skin as it is bent now, a hair above it.
+    private static Vector3 OnSkin(Vector3 at, Transform part)
+    {
+        SkinnedMeshRenderer? skin = part.GameObject.GetComponentInParent<SkinnedMeshRenderer>();
+        if (skin is null || !skin.NearestSkinPoint(at, out Vector3 point, out Vector3 normal, out _) || Vector3.Distance(point, at) <= OffSkin)
+        {
+            return at;
+        }
+
+        return point + (normal * 0.002f);
     }
 
     private GameObject? Faded()

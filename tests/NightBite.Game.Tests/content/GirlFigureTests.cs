@@ -27,8 +27,9 @@ public class GirlFigureTests
             Assert.All(pose.Rotations.Keys.Concat(pose.Positions.Keys), bone => Assert.True(figure.Bones.ContainsKey(bone), $"{pose.Name}: {bone}"));
         }
 
-        // Every part must find its bone by name, or the renderer would quietly pin it to the root.
-        Assert.All(figure.Skin.SharedMesh!.Parts, p => Assert.Same(figure.Bones[p.BoneName], figure.Skin.BoneFor(p)));
+        // Every bone the skin blends must be found by name, or the renderer would quietly pin its skin to the root.
+        Assert.NotEmpty(figure.Skin.Layers);
+        Assert.All(figure.Skin.Layers, l => Assert.All(l.Source.Skin!.Bones.Names, n => Assert.Same(figure.Bones[n], figure.Skin.BoneNamed(n))));
         Assert.Equal(5, figure.HitPositions.Count);
         Assert.All(figure.HitPositions, h => Assert.False(h.ActiveSelf));
         Assert.True(figure.EyesClosed.ActiveSelf);
@@ -92,11 +93,12 @@ public class GirlFigureTests
 
     private static (Vector3 Min, Vector3 Max) WorldBounds(GirlFigure figure)
     {
+        figure.Skin.Deform();
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (MeshPart part in figure.Skin.SharedMesh!.Parts)
+        Matrix4x4 m = figure.Skin.Transform.LocalToWorldMatrix;
+        foreach (SkinDeformation layer in figure.Skin.Layers)
         {
-            Matrix4x4 m = figure.Skin.BoneFor(part).LocalToWorldMatrix;
-            foreach (Vector3 v in part.Mesh.Vertices)
+            foreach (Vector3 v in layer.Vertices)
             {
                 Vector3 w = Vector3.Transform(v, m);
                 min = Vector3.Min(min, w);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Models;
@@ -19,9 +20,10 @@ public class OutfitLibraryTests
     }
 
     [Fact]
-    public void Every_catalogue_pair_dresses_every_bone_with_a_material_for_each_part()
+    public void Every_catalogue_pair_dresses_her_whole_skin_in_weighted_layers()
     {
-        var bones = GirlBones.All.Select(b => b.Name).ToHashSet();
+        string[] bones = GirlBones.All.Select(b => b.Name).ToArray();
+        string[] segments = Enum.GetNames<BodySegment>().Select(n => "body." + n).ToArray();
         int pairs = 0;
         foreach ((string girl, string cloth) in AllPairs())
         {
@@ -31,13 +33,19 @@ public class OutfitLibraryTests
             Assert.Equal(Enum.GetValues<OutfitSlot>().Length, materials.Count);
             foreach (MeshPart part in mesh.Parts)
             {
-                Assert.Contains(part.BoneName, bones);
                 Assert.InRange(part.MaterialIndex, 0, materials.Count - 1);
                 Assert.NotEmpty(part.Mesh.Triangles);
+                MeshSkin skin = part.Mesh.Skin!;
+                Assert.Equal(bones, skin.Bones.Names);
+                Assert.All(skin.Weights, w => Assert.InRange(w.Sum, 0.9999f, 1.0001f));
             }
 
-            // A bone left without a part would show as a gap in the body.
-            Assert.Empty(bones.Except(mesh.Parts.Select(p => p.BoneName)));
+            // Each region of her skin is dressed by exactly one layer, or she would show a hole or a doubled patch.
+            foreach (string segment in segments)
+            {
+                Assert.Single(mesh.Parts, p => p.Mesh.Name.Split(": ")[1].Split(" + ").Contains(segment));
+            }
+
             pairs++;
         }
 
@@ -79,11 +87,64 @@ public class OutfitLibraryTests
         var first = OutfitLibrary.Get("2", "Gym")!.Value;
         var second = OutfitLibrary.Get("2", "Gym")!.Value;
         Assert.Same(first.Mesh, second.Mesh);
-        Assert.Same(first.Mesh.Parts[0].Mesh, OutfitLibrary.Get("3", "Apron")!.Value.Mesh.Parts[0].Mesh);
+        Mesh bareSkin = first.Mesh.Parts.Single(p => p.MaterialIndex == (int)OutfitSlot.Skin).Mesh;
+        Assert.Same(bareSkin, OutfitLibrary.Get("3", "Gym")!.Value.Mesh.Parts.Single(p => p.MaterialIndex == (int)OutfitSlot.Skin).Mesh);
 
         Color before = second.Materials[(int)OutfitSlot.Top].Color;
         first.Materials[(int)OutfitSlot.Top].Color = Color.Red;
         Assert.Equal(before, second.Materials[(int)OutfitSlot.Top].Color);
         Assert.Equal(before, OutfitLibrary.Get("2", "Gym")!.Value.Materials[(int)OutfitSlot.Top].Color);
     }
+
+    [Theory]
+    [InlineData("1", "Schoolwear", "skirt.pleated")]
+    [InlineData("SpecialCharacter", "One", "cape")]
+    [InlineData("2", "Redbath", "robe.skirt")]
+    public void Garments_borrow_the_weights_of_the_skin_beneath_and_hair_follows_the_head(string girl, string cloth, string garment)
+    {
+        BodySurface body = BodySurface.Instance;
+        int head = GirlBones.All.ToList().FindIndex(b => b.Name == GirlBones.Head);
+        (Mesh mesh, _) = OutfitLibrary.Get(girl, cloth)!.Value;
+        foreach (BoneWeight4 w in Layer(mesh, OutfitSlot.Hair).Skin!.Weights)
+        {
+            Assert.Equal(BoneWeight4.Single(head), w);
+        }
+
+        // Every vertex of the garment, found in its layer where the bind pose puts it (on her skin, not in it), moves as the skin nearest
+        // to it does, so a skirt or a cape bends with her legs and back.
+        var bones = new HashSet<int>();
+        foreach (PiecePart part in FigurePieces.Get(garment))
+        {
+            Mesh layer = Layer(mesh, part.Slot);
+            var at = new Dictionary<Vector3, int>();
+            for (int i = 0; i < layer.Vertices.Length; i++)
+            {
+                at.TryAdd(layer.Vertices[i], i);
+            }
+
+            Matrix4x4 bind = body.BindWorld[GirlBones.All.ToList().FindIndex(b => b.Name == part.Bone)];
+            foreach (Vector3 v in part.Mesh.Vertices)
+            {
+                Vector3 p = body.Outside(Vector3.Transform(v, bind), 0.002f);
+                BoneWeight4 w = layer.Skin!.Weights[at[p]];
+                int nearest = 0;
+                float best = float.MaxValue;
+                for (int b = 0; b < body.Vertices.Length; b++)
+                {
+                    float d = Vector3.DistanceSquared(body.Vertices[b], p);
+                    if (d < best)
+                    {
+                        (best, nearest) = (d, b);
+                    }
+                }
+
+                Assert.True(MathF.Sqrt(best) > 0.09f || w.Equals(body.Weights[nearest]), $"{garment} at {p} does not follow the skin beneath");
+                bones.Add(w.Strongest);
+            }
+        }
+
+        Assert.True(bones.Count >= 3, $"{garment} moves with {bones.Count} bones only");
+    }
+
+    private static Mesh Layer(Mesh outfit, OutfitSlot slot) => outfit.Parts.Single(p => p.MaterialIndex == (int)slot).Mesh;
 }

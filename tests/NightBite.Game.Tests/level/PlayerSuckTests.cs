@@ -171,6 +171,24 @@ public class PlayerSuckTests
     }
 
     [Fact]
+    public void A_mark_that_would_hang_off_her_skin_lands_on_the_skin_as_it_is_bent()
+    {
+        MosquitoLevel level = MosquitoLevel.Load();
+        Collider arm = level.AimAt("leftUpperarm");
+        level.HoldAction(GameAction.Attack, 60, release: false);
+
+        // The mosquito backs away before the mark is made.
+        Transform mosquito = level.Mosquito.Transform;
+        mosquito.Position -= mosquito.Forward * 0.06f;
+        level.Host.RunSeconds(0.5f);
+
+        GameObject mark = Assert.Single(Marks(arm));
+        SkinnedMeshRenderer skin = arm.GetComponentInParent<SkinnedMeshRenderer>()!;
+        Assert.True(skin.NearestSkinPoint(mark.Transform.Position, out Vector3 point, out _, out _));
+        Assert.True(Vector3.Distance(point, mark.Transform.Position) < 0.005f, $"the mark is {Vector3.Distance(point, mark.Transform.Position):0.000} m off her skin");
+    }
+
+    [Fact]
     public void The_girls_strike_lets_go_of_the_bite()
     {
         MosquitoLevel level = MosquitoLevel.Load();

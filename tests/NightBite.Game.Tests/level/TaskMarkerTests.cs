@@ -98,27 +98,29 @@ public class TaskMarkerTests
         Assert.Equal(0b11111, Preferences.GetInt(SaveKeys.HintsSeen, 0));
 
         // Two full turns, each switching between mark and arrow. A loaded machine's byte count now and then jumps in a
-        // frame that made nothing, so a turn may show a stray frame; a real allocation shows in both turns.
-        var allocatingTurns = new List<int>();
+        // frame that made nothing, so a turn may show a stray frame or two; an allocation of the marker shows in the
+        // same frames of both turns, or in many.
+        var allocating = new[] { new HashSet<int>(), new HashSet<int>() };
         for (int turn = 0; turn < 2; turn++)
         {
             var pointed = new HashSet<bool>();
-            long allocated = 0;
             for (int i = 0; i < 240; i++)
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 level.Host.RunFrame();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                if (GC.GetAllocatedBytesForCurrentThread() > before)
+                {
+                    allocating[turn].Add(i);
+                }
+
                 pointed.Add(Marker.PointsFromEdge);
             }
 
             Assert.Equal(2, pointed.Count);
-            if (allocated > 0)
-            {
-                allocatingTurns.Add(turn);
-            }
         }
 
-        Assert.True(allocatingTurns.Count < 2, "both turns allocated");
+        int fewer = Math.Min(allocating[0].Count, allocating[1].Count);
+        allocating[0].IntersectWith(allocating[1]);
+        Assert.True(allocating[0].Count == 0 && fewer < 3, $"frames {string.Join(", ", allocating[0])} allocated in both turns; {fewer} or more frames in each");
     }
 }

@@ -15,7 +15,7 @@ namespace NightBite.Game.Tests.Level;
 /// (<see cref="PlaceOn"/>) so a rule can be tried without flying there, bubbles and the bath toy reached with the
 /// fly and turn actions. Whether a person can play a level through is <see cref="PersonPlayer"/>'s to show.
 /// </summary>
-internal sealed class TaskPlayer
+internal sealed partial class TaskPlayer
 {
     private readonly FlagWatch watch;
     private Vector3? safeSpot;

@@ -31,6 +31,9 @@ public sealed class GirlFigure
     /// <summary>Open eyes for when she is awake (hidden at build).</summary>
     public GameObject EyesOpen { get; internal set; } = null!;
 
+    /// <summary>Every feature of her face by name (eyes, brows, mouths; see the face's states), on the head bone.</summary>
+    public IReadOnlyDictionary<string, GameObject> Face { get; internal set; } = new Dictionary<string, GameObject>();
+
     /// <summary>The five glowing hit points of the fight mode, hidden at build; index 4 sits on her forehead.</summary>
     public IReadOnlyList<GameObject> HitPositions { get; internal set; } = [];
 

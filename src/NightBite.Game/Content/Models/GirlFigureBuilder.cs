@@ -28,7 +28,37 @@ public static class GirlFigureBuilder
     ];
 
     private static readonly Lock Gate = new();
-    private static Mesh? eyesClosed, eyesOpen, target, halo;
+    private static Mesh? target, halo;
+
+    // What her face shows when nothing drives it: asleep, the brows calm and the mouth soft.
+    private static readonly string[] ShownAtBuild = ["EyesClosed", "BrowsCalm", "MouthAsleep"];
+
+    private static int warming;
+
+    /// <summary>
+    /// Starts making her skin, face and default outfits on a worker thread, once per process, so the first scene that shows her
+    /// finds them ready; a scene that gets there first waits for that one build instead of starting another.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (Interlocked.Exchange(ref warming, 1) == 0)
+        {
+            // The worker belongs to no world: what it logs goes to the process's log, not to the caller's world.
+            using AsyncFlowControl noWorld = ExecutionContext.SuppressFlow();
+            _ = Task.Run(() =>
+            {
+                _ = BodySurface.Instance;
+                _ = FaceFeatures.Get(FaceFeatures.Names[0]);
+                foreach ((string girl, string cloth) in DefaultOutfits.Values)
+                {
+                    _ = OutfitLibrary.Get(girl, cloth);
+                }
+            });
+        }
+    }
+
+    /// <summary>How long making her skin took, in milliseconds; 0 until it has been made.</summary>
+    public static double SkinBuildMilliseconds => BodySurface.IsBuilt ? BodySurface.Instance.BuildMilliseconds : 0;
 
     /// <summary>Makes the meshes of every girl model's default outfit now, so a later build only assembles objects; any thread.</summary>
     public static void PrepareMeshes()
@@ -71,15 +101,22 @@ public static class GirlFigureBuilder
     {
         lock (Gate)
         {
-            eyesClosed ??= ClosedEyes();
-            eyesOpen ??= OpenEyes();
             halo ??= StarRing();
         }
 
-        var lashes = new Material("Eyes", ModelColors.Hex("#3A2628"));
-        figure.EyesClosed = Renderer("EyesClosed", head, eyesClosed, lashes);
-        figure.EyesOpen = Renderer("EyesOpen", head, eyesOpen, new Material("EyesOpen", Color.White));
-        figure.EyesOpen.SetActive(false);
+        // Each feature carries its colours in its vertices; one white material serves them all.
+        var face = new Material("Face", Color.White);
+        var features = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (string name in FaceFeatures.Names)
+        {
+            GameObject feature = Renderer(name, head, FaceFeatures.Get(name), face);
+            feature.SetActive(Array.IndexOf(ShownAtBuild, name) >= 0);
+            features[name] = feature;
+        }
+
+        figure.Face = features;
+        figure.EyesClosed = features["EyesClosed"];
+        figure.EyesOpen = features["EyesOpen"];
         var stars = new Material("Halo", ModelColors.Hex("#FFE066")) { Emission = ModelColors.Hex("#8A7020") };
         figure.Halo = Renderer("halo", head, halo, stars);
         figure.Halo.Transform.LocalPosition = new Vector3(0f, 0.3f, 0f);
@@ -114,37 +151,6 @@ public static class GirlFigureBuilder
         r.Mesh = mesh;
         r.Material = material;
         return go;
-    }
-
-    // Gentle downward arcs with a lash flick at the outer corner: asleep and content.
-    private static Mesh ClosedEyes()
-    {
-        var k = new MeshKit();
-        for (float side = -1f; side <= 1f; side += 2f)
-        {
-            float x = side * 0.043f;
-            Vector3 inner = new(x - (side * 0.018f), 0.107f, 0.102f);
-            Vector3 low = new(x, 0.1f, 0.106f);
-            Vector3 outer = new(x + (side * 0.019f), 0.106f, 0.099f);
-            k.Capsule(inner, low, 0.0035f, 0.004f, Color.White, 5);
-            k.Capsule(low, outer, 0.004f, 0.0035f, Color.White, 5);
-            k.Capsule(outer, outer + new Vector3(side * 0.006f, 0.004f, -0.002f), 0.003f, 0.002f, Color.White, 4);
-        }
-
-        return k.Build("EyesClosed");
-    }
-
-    private static Mesh OpenEyes()
-    {
-        var k = new MeshKit();
-        for (float side = -1f; side <= 1f; side += 2f)
-        {
-            float x = side * 0.043f;
-            k.Sphere(new Vector3(x, 0.105f, 0.1f), new Vector3(0.014f, 0.02f, 0.008f), ModelColors.Hex("#3A2628"), 8, 4, new Vector3(0f, side * 22f, 0f));
-            k.Sphere(new Vector3(x + (side * 0.004f), 0.112f, 0.107f), new Vector3(0.004f, 0.005f, 0.003f), Color.White, 5, 3);
-        }
-
-        return k.Build("EyesOpen");
     }
 
     private static Mesh Target()

@@ -55,37 +55,5 @@ public static class OutfitLibrary
         return list;
     }
 
-    private static Mesh BuildMesh(string name, OutfitRecipe recipe)
-    {
-        var parts = new List<MeshPart>(32);
-        foreach ((string piece, Func<BodyCover, OutfitSlot> slotOf) in FigurePieces.Body)
-        {
-            OutfitSlot slot = slotOf(recipe.Cover);
-            foreach (PiecePart p in FigurePieces.Get(piece))
-            {
-                parts.Add(new MeshPart(p.Mesh, p.Bone, (int)slot));
-            }
-        }
-
-        Add(parts, recipe.Look.HairStyle);
-        foreach (string piece in recipe.Pieces)
-        {
-            Add(parts, piece);
-        }
-
-        return new Mesh(name, [], [], []) { Parts = parts };
-    }
-
-    private static void Add(List<MeshPart> parts, string piece)
-    {
-        if (!FigurePieces.Exists(piece))
-        {
-            throw new InvalidOperationException($"The outfit table names a piece that is not drawn: {piece}");
-        }
-
-        foreach (PiecePart p in FigurePieces.Get(piece))
-        {
-            parts.Add(new MeshPart(p.Mesh, p.Bone, (int)p.Slot));
-        }
-    }
+    private static Mesh BuildMesh(string name, OutfitRecipe recipe) => OutfitLayers.Build(name, recipe);
 }

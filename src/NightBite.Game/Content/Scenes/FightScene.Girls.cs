@@ -39,6 +39,7 @@ public static partial class FightScene
         // Her clips open and shut her eyes by their size; until the first one plays she sleeps.
         figure.EyesOpen.Transform.LocalScale = Vector3.Zero;
         figure.EyesOpen.SetActive(true);
+        WearFace(figure);
         HoldSpray(figure.Bones[GirlBones.RightHand], "Paint", "Smoke", FightGrip);
         HoldSpray(figure.Bones[GirlBones.LeftHand], "PaintLeft", "SmokeLeft", Matrix4x4.Identity);
         for (int i = 0; i < figure.HitPositions.Count; i++)
@@ -56,6 +57,21 @@ public static partial class FightScene
         }
 
         girl.ownCamera = DefeatCamera(figure.Root.Transform);
+    }
+
+    // Her face follows her state from here on: asleep, stirring, angry, knocked out.
+    private static void WearFace(GirlFigure figure)
+    {
+        GirlFace face = figure.Root.AddComponent<GirlFace>();
+        face.eyesClosed = figure.Face["EyesClosed"];
+        face.eyesHalf = figure.Face["EyesHalf"];
+        face.eyesOpen = figure.Face["EyesOpen"];
+        face.eyesDizzy = figure.Face["EyesDizzy"];
+        face.browsCalm = figure.Face["BrowsCalm"];
+        face.browsAngry = figure.Face["BrowsAngry"];
+        face.mouthAsleep = figure.Face["MouthAsleep"];
+        face.mouthYawn = figure.Face["MouthYawn"];
+        face.mouthShout = figure.Face["MouthShout"];
     }
 
     /// <summary>Hands every girl the room's way-points and props, the walkable floor, and the HUD's flash and countdown.</summary>

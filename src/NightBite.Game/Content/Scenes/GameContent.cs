@@ -1,6 +1,7 @@
 using NightBite.Engine;
 using NightBite.Game.Content.Catalogue;
 using NightBite.Game.Content.Data;
+using NightBite.Game.Content.Models;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 
@@ -15,6 +16,7 @@ public static class GameContent
     /// <summary>Registers everything the game needs; hosts call it once per world.</summary>
     public static void Install(World world)
     {
+        GirlFigureBuilder.WarmUp();
         Layers.Define(GameLayers.Enemy, "Enemy");
         Layers.Define(GameLayers.Brake, "Brake");
         Layers.Define(GameLayers.Prop, "Prop");
