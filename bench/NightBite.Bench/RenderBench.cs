@@ -4,7 +4,9 @@ using NightBite.Desktop.Platform;
 using NightBite.Desktop.Rendering;
 using NightBite.Desktop.Widgets;
 using NightBite.Engine;
+using NightBite.Game.Core;
 using NightBite.Game.Device;
+using NightBite.TestSupport;
 using Raylib_cs;
 
 namespace NightBite.Bench;
@@ -23,7 +25,7 @@ internal static class RenderBench
     private const int FramesPerRound = 20;
     private const int WarmFrames = 120;
 
-    public static int Run(int rounds, string? picture)
+    public static int Run(int rounds, string? picture, bool level)
     {
         if (DisplayCheck.Problem() is string problem)
         {
@@ -37,7 +39,7 @@ internal static class RenderBench
         Raylib.SetTargetFPS(0);
         try
         {
-            return Measure(rounds, picture, rasterizerThreads);
+            return Measure(rounds, picture, rasterizerThreads, level);
         }
         finally
         {
@@ -45,9 +47,10 @@ internal static class RenderBench
         }
     }
 
-    private static int Measure(int rounds, string? picture, string rasterizerThreads)
+    private static int Measure(int rounds, string? picture, string rasterizerThreads, bool level)
     {
-        World world = BenchScene.Build();
+        using HeadlessHost? host = level ? LevelInPlay() : null;
+        World world = host?.World ?? BenchScene.Build();
         DeviceInfo.ScreenWidth = Width;
         DeviceInfo.ScreenHeight = Height;
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
@@ -129,7 +132,7 @@ internal static class RenderBench
             baseline.Add(bareRound);
         }
 
-        Report(renderer, bare, viewWidth, viewHeight, ours, baseline, ratios);
+        Report(level ? "bedroom level 1 in play" : $"{BenchScene.MeshCount} meshes", renderer, bare, viewWidth, viewHeight, ours, baseline, ratios);
         Console.WriteLine($"software rasterizer threads (LP_NUM_THREADS, software drivers only): {rasterizerThreads}");
         // Both views side by side on disk show that the bare loop draws the game's picture.
         string? barePicture = picture is null ? null : Path.ChangeExtension(Path.GetFullPath(picture), null) + "-bare.png";
@@ -156,13 +159,27 @@ internal static class RenderBench
         EngineObject.Destroy(holder);
     }
 
-    private static void Report(SceneRenderer renderer, BareLoop bare, int viewWidth, int viewHeight, FrameStats ours, FrameStats baseline, double[] ratios)
+    // The real level: bedroom level 1 past its briefing, with the girl asleep and the mosquito hovering at its start.
+    private static HeadlessHost LevelInPlay()
+    {
+        Log.Enabled = false;
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        GameController.Level = 1;
+        host.LoadScene("Fight");
+        host.RunFrame();
+        host.PastBriefing();
+        host.RunFrames(240);
+        return host;
+    }
+
+    private static void Report(string scene, SceneRenderer renderer, BareLoop bare, int viewWidth, int viewHeight, FrameStats ours, FrameStats baseline, double[] ratios)
     {
         double[] sorted = (double[])ratios.Clone();
         Array.Sort(sorted);
         double median = sorted[sorted.Length / 2];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{BenchScene.MeshCount} meshes, {renderer.DrawCalls} drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
+            $"{scene}, {renderer.DrawCalls} meshes drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
         Console.WriteLine(baseline);
         Console.WriteLine(ours);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

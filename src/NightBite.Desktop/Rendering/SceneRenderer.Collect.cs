@@ -14,7 +14,7 @@ internal sealed partial class SceneRenderer
         IReadOnlyList<GameObject> roots = world.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
-            Collect(roots[i]);
+            Collect(roots[i], null);
         }
 
         // Insertion sort keeps cameras of equal depth in scene order, and the list is short.
@@ -32,7 +32,7 @@ internal sealed partial class SceneRenderer
         }
     }
 
-    private void Collect(GameObject go)
+    private void Collect(GameObject go, RimLight? rim)
     {
         if (!go.ActiveInHierarchy || go.IsDestroyRequested)
         {
@@ -40,6 +40,14 @@ internal sealed partial class SceneRenderer
         }
 
         IReadOnlyList<Component> components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is RimLight { Enabled: true } own)
+            {
+                rim = own;
+            }
+        }
+
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -52,9 +60,11 @@ internal sealed partial class SceneRenderer
                     break;
                 case MeshRenderer { Enabled: true, Visible: true, Mesh: not null } mesh:
                     renderers.Add(mesh);
+                    rims.Add(rim);
                     break;
                 case SkinnedMeshRenderer { Enabled: true, SharedMesh: not null } skinned:
                     renderers.Add(skinned);
+                    rims.Add(rim);
                     break;
             }
         }
@@ -62,7 +72,7 @@ internal sealed partial class SceneRenderer
         IReadOnlyList<Transform> children = go.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            Collect(children[i].GameObject);
+            Collect(children[i].GameObject, rim);
         }
     }
 
@@ -76,13 +86,14 @@ internal sealed partial class SceneRenderer
                 continue;
             }
 
+            RimLight? rim = rims[i];
             if (renderer is MeshRenderer plain)
             {
-                AddMesh(plain.Mesh!, plain.Transform, plain.Material, frustum);
+                AddMesh(plain.Mesh!, plain.Transform, plain.Material, rim, frustum);
             }
             else
             {
-                AddSkinned((SkinnedMeshRenderer)renderer, frustum);
+                AddSkinned((SkinnedMeshRenderer)renderer, rim, frustum);
             }
         }
 
@@ -90,24 +101,24 @@ internal sealed partial class SceneRenderer
         transparent.Sort(DrawItemOrder.FarFirst);
     }
 
-    private void AddSkinned(SkinnedMeshRenderer renderer, in ViewFrustum frustum)
+    private void AddSkinned(SkinnedMeshRenderer renderer, RimLight? rim, in ViewFrustum frustum)
     {
         NightBite.Engine.Mesh mesh = renderer.SharedMesh!;
         IReadOnlyList<MeshPart> parts = mesh.Parts;
         if (parts.Count == 0)
         {
-            AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), frustum);
+            AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), rim, frustum);
             return;
         }
 
         for (int i = 0; i < parts.Count; i++)
         {
             MeshPart part = parts[i];
-            AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), frustum);
+            AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), rim, frustum);
         }
     }
 
-    private void AddMesh(NightBite.Engine.Mesh mesh, Transform transform, Material? material, in ViewFrustum frustum)
+    private void AddMesh(NightBite.Engine.Mesh mesh, Transform transform, Material? material, RimLight? rim, in ViewFrustum frustum)
     {
         if (mesh.Vertices.Length == 0)
         {
@@ -115,7 +126,7 @@ internal sealed partial class SceneRenderer
             IReadOnlyList<MeshPart> parts = mesh.Parts;
             for (int i = 0; i < parts.Count; i++)
             {
-                AddMesh(parts[i].Mesh, transform, material, frustum);
+                AddMesh(parts[i].Mesh, transform, material, rim, frustum);
             }
 
             return;
@@ -135,6 +146,7 @@ internal sealed partial class SceneRenderer
             Mesh = meshes.Get(mesh),
             Model = SpaceConversion.ModelMatrix(world),
             Material = material,
+            Rim = rim,
             Depth = frustum.DepthOf(centre),
             Mirrored = world.GetDeterminant() < 0f,
         };
@@ -156,25 +168,31 @@ internal sealed partial class SceneRenderer
 
     private void SetLights(Vector3 eye)
     {
-        Vector3 sunDirection = -Vector3.UnitY;
-        Vector3 sunColor = Vector3.Zero;
-        float brightest = -1f;
+        // The brightest directional light is the key, the next the fill; without a second, the fill is dark.
+        Vector3 keyDirection = -Vector3.UnitY, keyColor = Vector3.Zero;
+        Vector3 fillDirection = -Vector3.UnitY, fillColor = Vector3.Zero;
+        float key = -1f, fill = -1f;
         for (int i = 0; i < directionalLights.Count; i++)
         {
             Light light = directionalLights[i];
             Vector3 c = Radiance(light);
             float strength = MathF.Max(c.X, MathF.Max(c.Y, c.Z));
-            if (strength > brightest)
+            Vector3 direction = SpaceConversion.ToRaylib(light.Transform.Forward);
+            if (strength > key)
             {
-                brightest = strength;
-                sunColor = c;
-                sunDirection = SpaceConversion.ToRaylib(light.Transform.Forward);
+                (fill, fillColor, fillDirection) = (key, keyColor, keyDirection);
+                (key, keyColor, keyDirection) = (strength, c, direction);
+            }
+            else if (strength > fill)
+            {
+                (fill, fillColor, fillDirection) = (strength, c, direction);
             }
         }
 
         int count = PickPointLights(eye);
-        shader.SetLights(new Vector3(ambient.R, ambient.G, ambient.B), sunDirection, sunColor, count,
-            pointPositions, pointColors, pointRanges);
+        var lights = new ViewLights(new Vector3(ambient.R, ambient.G, ambient.B), SpaceConversion.ToRaylib(eye),
+            keyDirection, keyColor, fillDirection, fillColor);
+        shader.SetLights(lights, count, pointPositions, pointColors, pointRanges);
     }
 
     // Keeps the lights whose reach comes closest to the eye, since those light what the camera sees.
