@@ -35,6 +35,7 @@ public sealed class SuckMeter
     private readonly PlayerController owner;
     private int aimMask;
     private bool aimMaskSet;
+    private bool drainHeard;
 
     internal SuckMeter(PlayerController owner)
     {
@@ -167,8 +168,10 @@ public sealed class SuckMeter
         }
 
         suckTimer += dt * suckSpeed * suckMult;
-        if (MeterFill(suckTimer) < 1f)
+        float fill = MeterFill(suckTimer);
+        if (fill < 1f)
         {
+            owner.feedback?.MeterRose(fill);
             return;
         }
 
@@ -178,6 +181,7 @@ public sealed class SuckMeter
         }
         else
         {
+            owner.feedback?.BiteLanded(owner.Transform.Position, nowAttackPart);
             owner.Tasks.HitTaskJudge();
         }
 
@@ -199,6 +203,12 @@ public sealed class SuckMeter
             cameras.SendOutsideCameraHome();
         }
 
+        if (!drainHeard && suckTimer > 0f)
+        {
+            drainHeard = true;
+            owner.feedback?.MeterDraining();
+        }
+
         suckTimer -= DrainRate * dt;
         if (MeterFill(suckTimer) > 0f)
         {
@@ -208,6 +218,7 @@ public sealed class SuckMeter
         suckTimer = 0f;
         ShowMeter(false);
         isReduce = false;
+        drainHeard = false;
     }
 
     /// <summary>Shows a meter value (the fill clamps it) and gives back the clamped fill.</summary>
