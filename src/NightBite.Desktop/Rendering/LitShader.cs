@@ -69,7 +69,7 @@ internal sealed class LitShader : IDisposable
             }
             vec3 n = normalize(fragNormal);
             // Sky above, floor below: surfaces facing up catch more of the room's bounced light than those facing down.
-            vec3 light = ambient * (0.8 + 0.35 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0)
+            vec3 light = ambient * (1.0 + 0.3 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0)
                 + fillColor * max(dot(n, -fillDirection), 0.0);
             for (int i = 0; i < pointCount; i++)
             {

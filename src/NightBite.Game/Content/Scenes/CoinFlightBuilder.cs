@@ -26,7 +26,7 @@ public static class CoinFlightBuilder
 
         CoinFlight flight = layer.GameObject.AddComponent<CoinFlight>();
         flight.coins = coins;
-        flight.sound = AudioManager.instance?.wenziEffect;
+        flight.sound = World.Current.Find("/AudioManager")?.GetComponent<AudioManager>()?.wenziEffect;
         flight.chink = SoundBank.Get("coin");
         foreach (Image coin in coins)
         {
