@@ -21,10 +21,10 @@ public sealed class ActionFeedback : Behaviour
     public const float FlashSeconds = 0.5f;
 
     /// <summary>How long a landed bite's pulse grows and fades.</summary>
-    public const float PulseSeconds = 0.5f;
+    public const float PulseSeconds = 0.7f;
 
     /// <summary>The widest the pulse grows, as a scale of its model.</summary>
-    public const float PulseScale = 3f;
+    public const float PulseScale = 5f;
 
     /// <summary>The camera the shake moves, found below the rig when left unset.</summary>
     public Camera? view;
