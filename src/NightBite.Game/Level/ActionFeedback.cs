@@ -26,8 +26,8 @@ public sealed class ActionFeedback : Behaviour
     /// <summary>The widest the pulse grows, as a scale of its model.</summary>
     public const float PulseScale = 5f;
 
-    /// <summary>The camera the shake moves, found below the rig when left unset.</summary>
-    public Camera? view;
+    /// <summary>The cameras the shake moves (the flight camera and the outside one), found below the rig when left empty.</summary>
+    public Camera[] views = [];
 
     /// <summary>The red edges shown over the screen when a swat lands.</summary>
     public Image? edgeFlash;
@@ -91,7 +91,11 @@ public sealed class ActionFeedback : Behaviour
 
     protected override void Awake()
     {
-        view ??= GameObject.GetComponentInChildren<Camera>();
+        if (views.Length == 0)
+        {
+            views = [.. GameObject.GetComponentsInChildren<Camera>(true)];
+        }
+
         pulseMaterial = bitePulse?.GetComponent<MeshRenderer>()?.Material;
         SetFlash(0f);
         bitePulse?.SetActive(false);
@@ -127,16 +131,16 @@ public sealed class ActionFeedback : Behaviour
 
     private void StepShake()
     {
-        if (view is null)
-        {
-            return;
-        }
-
-        // Two unrelated wobbles, fading as the square of the time left, so the jolt settles rather than stops.
+        // Two unrelated wobbles, fading as the square of the time left, so the jolt settles rather than stops. Every
+        // camera shakes alike, since a swat often lands while the outside camera watches the bite.
         float left = shakeLeft / ShakeSeconds;
         float t = Time.Elapsed;
         float size = ShakeSize * left * left;
-        view.ViewOffset = left <= 0f ? Vector3.Zero : new Vector3(MathF.Sin(t * 91f), MathF.Sin((t * 73f) + 1.3f), 0f) * size;
+        Vector3 offset = left <= 0f ? Vector3.Zero : new Vector3(MathF.Sin(t * 91f), MathF.Sin((t * 73f) + 1.3f), 0f) * size;
+        for (int i = 0; i < views.Length; i++)
+        {
+            views[i].ViewOffset = offset;
+        }
     }
 
     private void StepPulse()
@@ -156,7 +160,9 @@ public sealed class ActionFeedback : Behaviour
 
         if (pulseLeft <= 0f)
         {
+            // Back to the scene's root, so nothing that happens to her part can take the kept pulse with it.
             bitePulse.SetActive(false);
+            bitePulse.Transform.SetParent(null, false);
         }
     }
 

@@ -26,6 +26,7 @@ public class ActionFeedbackTests
         Assert.True(pulse.Transform.LocalScale.X > early, "the pulse grows as it fades");
         level.Host.RunSeconds(ActionFeedback.PulseSeconds);
         Assert.False(pulse.ActiveSelf);
+        Assert.Null(pulse.Transform.Parent);
 
         // Let go half full: the meter drains with one falling note, and the next fill gulps from its first quarter again.
         level.Host.Until(() => !level.Mosquito.isReduce, 300);
@@ -45,7 +46,8 @@ public class ActionFeedbackTests
     {
         MosquitoLevel level = Quiet();
         ActionFeedback feedback = level.Mosquito.feedback!;
-        Camera view = feedback.view!;
+        Camera[] views = feedback.views;
+        Assert.Equal(2, views.Length);
         level.AimAt("leftForearm");
         int health = level.Mosquito.HP;
 
@@ -54,14 +56,14 @@ public class ActionFeedbackTests
 
         Assert.True(level.Mosquito.HP < health);
         Assert.Equal(1, Count(level, "whoosh"));
-        Assert.NotEqual(Vector3.Zero, view.ViewOffset);
-        Assert.True(view.ViewOffset.Length() <= ActionFeedback.ShakeSize * 1.5f);
+        Assert.All(views, v => Assert.NotEqual(Vector3.Zero, v.ViewOffset));
+        Assert.All(views, v => Assert.True(v.ViewOffset.Length() <= ActionFeedback.ShakeSize * 1.5f));
         Assert.True(feedback.edgeFlash!.GameObject.ActiveSelf);
         Assert.True(feedback.edgeFlash.Color.A > 0.5f);
         Vector3 rig = level.Rig.Position;
 
         level.Host.RunSeconds(ActionFeedback.FlashSeconds + 0.05f);
-        Assert.Equal(Vector3.Zero, view.ViewOffset);
+        Assert.All(views, v => Assert.Equal(Vector3.Zero, v.ViewOffset));
         Assert.False(feedback.edgeFlash.GameObject.ActiveSelf);
         Assert.Equal(rig, level.Rig.Position);
         Assert.Equal(1, Count(level, "whoosh"));
