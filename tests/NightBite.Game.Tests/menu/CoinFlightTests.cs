@@ -56,6 +56,23 @@ public class CoinFlightTests
         Assert.Equal(12, Chinks(host));
     }
 
+    [Fact]
+    public void A_win_sends_coins_onto_the_panels_sum_and_the_double_award_sends_them_again()
+    {
+        HeadlessHost host = LevelHud.HudFixture.Playing(1);
+        Hud.UIFight hud = LevelHud.HudFixture.Fight;
+        hud.WinJudge();
+        host.RunFrame();
+        Assert.Equal(6, hud.coinFlight!.InFlight);
+        host.RunSeconds(1.2f);
+        Assert.Equal(6, hud.coinFlight.Landed);
+
+        hud.DoubleAwardSuccess(string.Empty);
+        host.RunSeconds(1.2f);
+        Assert.Equal(12, hud.coinFlight.Landed);
+        Assert.Equal(12, Chinks(host));
+    }
+
     private static int Chinks(HeadlessHost host) => ((RecordingAudioOutput)host.World.Audio.Output).Played.Count(p => p.Clip == "coin");
 
     private static float Distance(Image coin, Text target) =>
