@@ -6,14 +6,12 @@ using NightBite.Bench;
 string mode = args.Length > 0 ? args[0] : string.Empty;
 switch (mode)
 {
-    case "render":
-        bool level = args.Contains("--level");
-        string[] rest = [.. args.Where(a => a != "--level")];
-        int rounds = rest.Length > 1 && int.TryParse(rest[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20;
-        return RenderBench.Run(rounds, rest.Length > 2 ? rest[2] : null, level);
+    case "render" or "render-level":
+        int rounds = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20;
+        return RenderBench.Run(rounds, args.Length > 2 ? args[2] : null, level: mode == "render-level");
     case "headless":
         return HeadlessBench.Run(args[1..]);
     default:
-        Console.Error.WriteLine("Usage: NightBite.Bench render [--level] [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options]");
+        Console.Error.WriteLine("Usage: NightBite.Bench render | render-level [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options]");
         return 2;
 }

@@ -25,7 +25,7 @@ internal static class RenderBench
     private const int FramesPerRound = 20;
     private const int WarmFrames = 120;
 
-    public static int Run(int rounds, string? picture, bool level)
+    public static int Run(int rounds, string? picture, bool level = false)
     {
         if (DisplayCheck.Problem() is string problem)
         {
@@ -49,8 +49,7 @@ internal static class RenderBench
 
     private static int Measure(int rounds, string? picture, string rasterizerThreads, bool level)
     {
-        using HeadlessHost? host = level ? LevelInPlay() : null;
-        World world = host?.World ?? BenchScene.Build();
+        World world = level ? LevelInPlay() : BenchScene.Build();
         DeviceInfo.ScreenWidth = Width;
         DeviceInfo.ScreenHeight = Height;
         DeviceInfo.GraphicsDeviceName = NativeGl.RendererName() ?? "OpenGL";
@@ -132,7 +131,7 @@ internal static class RenderBench
             baseline.Add(bareRound);
         }
 
-        Report(level ? "bedroom level 1 in play" : $"{BenchScene.MeshCount} meshes", renderer, bare, viewWidth, viewHeight, ours, baseline, ratios);
+        Report(renderer, bare, viewWidth, viewHeight, ours, baseline, ratios);
         Console.WriteLine($"software rasterizer threads (LP_NUM_THREADS, software drivers only): {rasterizerThreads}");
         // Both views side by side on disk show that the bare loop draws the game's picture.
         string? barePicture = picture is null ? null : Path.ChangeExtension(Path.GetFullPath(picture), null) + "-bare.png";
@@ -143,6 +142,19 @@ internal static class RenderBench
         }
 
         return 0;
+    }
+
+    // Bedroom level 1 past its briefing, as a player first sees it: the room, the sleeping girl, the mosquito, the HUD.
+    private static World LevelInPlay()
+    {
+        Log.Enabled = false;
+        HeadlessHost host = GameHost.Create();
+        PlayerSave.SeedFirstRun();
+        host.LoadScene("Fight");
+        host.RunFrame();
+        host.PastBriefing();
+        host.RunFrames(60);
+        return host.World;
     }
 
     /// <summary>The 3D resolution the game's first scene would choose on this machine.</summary>
@@ -159,27 +171,13 @@ internal static class RenderBench
         EngineObject.Destroy(holder);
     }
 
-    // The real level: bedroom level 1 past its briefing, with the girl asleep and the mosquito hovering at its start.
-    private static HeadlessHost LevelInPlay()
-    {
-        Log.Enabled = false;
-        HeadlessHost host = GameHost.Create();
-        PlayerSave.SeedFirstRun();
-        GameController.Level = 1;
-        host.LoadScene("Fight");
-        host.RunFrame();
-        host.PastBriefing();
-        host.RunFrames(240);
-        return host;
-    }
-
-    private static void Report(string scene, SceneRenderer renderer, BareLoop bare, int viewWidth, int viewHeight, FrameStats ours, FrameStats baseline, double[] ratios)
+    private static void Report(SceneRenderer renderer, BareLoop bare, int viewWidth, int viewHeight, FrameStats ours, FrameStats baseline, double[] ratios)
     {
         double[] sorted = (double[])ratios.Clone();
         Array.Sort(sorted);
         double median = sorted[sorted.Length / 2];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{scene}, {renderer.DrawCalls} meshes drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
+            $"{renderer.DrawCalls} meshes drawn in both, {bare.QuadCount} widget quads, 3D at {viewWidth}x{viewHeight} in a {Width}x{Height} window, {DeviceInfo.GraphicsDeviceName}"));
         Console.WriteLine(baseline);
         Console.WriteLine(ours);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

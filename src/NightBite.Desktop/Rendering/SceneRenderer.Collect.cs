@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using NightBite.Engine;
 using Camera = NightBite.Engine.Camera;
 using Material = NightBite.Engine.Material;
@@ -60,13 +61,17 @@ internal sealed partial class SceneRenderer
                     break;
                 case MeshRenderer { Enabled: true, Visible: true, Mesh: not null } mesh:
                     renderers.Add(mesh);
-                    rims.Add(rim);
                     break;
                 case SkinnedMeshRenderer { Enabled: true, SharedMesh: not null } skinned:
                     renderers.Add(skinned);
-                    rims.Add(rim);
                     break;
             }
+        }
+
+        // Each renderer listed above gets its rim at the same index.
+        while (rims.Count < renderers.Count)
+        {
+            rims.Add(rim);
         }
 
         IReadOnlyList<Transform> children = go.Transform.Children;
@@ -86,14 +91,20 @@ internal sealed partial class SceneRenderer
                 continue;
             }
 
-            RimLight? rim = rims[i];
+            int opaqueBefore = opaque.Count, transparentBefore = transparent.Count;
             if (renderer is MeshRenderer plain)
             {
-                AddMesh(plain.Mesh!, plain.Transform, plain.Material, rim, frustum);
+                AddMesh(plain.Mesh!, plain.Transform, plain.Material, frustum);
             }
             else
             {
-                AddSkinned((SkinnedMeshRenderer)renderer, rim, frustum);
+                AddSkinned((SkinnedMeshRenderer)renderer, frustum);
+            }
+
+            if (rims[i] is { } rim)
+            {
+                GiveRim(opaque, opaqueBefore, rim);
+                GiveRim(transparent, transparentBefore, rim);
             }
         }
 
@@ -101,24 +112,24 @@ internal sealed partial class SceneRenderer
         transparent.Sort(DrawItemOrder.FarFirst);
     }
 
-    private void AddSkinned(SkinnedMeshRenderer renderer, RimLight? rim, in ViewFrustum frustum)
+    private void AddSkinned(SkinnedMeshRenderer renderer, in ViewFrustum frustum)
     {
         NightBite.Engine.Mesh mesh = renderer.SharedMesh!;
         IReadOnlyList<MeshPart> parts = mesh.Parts;
         if (parts.Count == 0)
         {
-            AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), rim, frustum);
+            AddMesh(mesh, renderer.Transform, renderer.MaterialFor(0), frustum);
             return;
         }
 
         for (int i = 0; i < parts.Count; i++)
         {
             MeshPart part = parts[i];
-            AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), rim, frustum);
+            AddMesh(part.Mesh, renderer.BoneFor(part), renderer.MaterialFor(part.MaterialIndex), frustum);
         }
     }
 
-    private void AddMesh(NightBite.Engine.Mesh mesh, Transform transform, Material? material, RimLight? rim, in ViewFrustum frustum)
+    private void AddMesh(NightBite.Engine.Mesh mesh, Transform transform, Material? material, in ViewFrustum frustum)
     {
         if (mesh.Vertices.Length == 0)
         {
@@ -126,7 +137,7 @@ internal sealed partial class SceneRenderer
             IReadOnlyList<MeshPart> parts = mesh.Parts;
             for (int i = 0; i < parts.Count; i++)
             {
-                AddMesh(parts[i].Mesh, transform, material, rim, frustum);
+                AddMesh(parts[i].Mesh, transform, material, frustum);
             }
 
             return;
@@ -146,7 +157,6 @@ internal sealed partial class SceneRenderer
             Mesh = meshes.Get(mesh),
             Model = SpaceConversion.ModelMatrix(world),
             Material = material,
-            Rim = rim,
             Depth = frustum.DepthOf(centre),
             Mirrored = world.GetDeterminant() < 0f,
         };
@@ -156,6 +166,16 @@ internal sealed partial class SceneRenderer
         }
 
         (material is not null && material.Color.A < 1f ? transparent : opaque).Add(item);
+    }
+
+    // Every piece a renderer added to a list is drawn with the rim light over its object.
+    private static void GiveRim(List<DrawItem> items, int from, RimLight rim)
+    {
+        Span<DrawItem> added = CollectionsMarshal.AsSpan(items)[from..];
+        for (int i = 0; i < added.Length; i++)
+        {
+            added[i].Rim = rim;
+        }
     }
 
     private static float LargestScale(in Matrix4x4 m)
