@@ -1,4 +1,5 @@
 using System.Globalization;
+using NightBite.Engine;
 using NightBite.Game.Content.Data;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Hud;
@@ -29,6 +30,8 @@ internal sealed class CommandLineOptions
           --scene NAME         start in that scene after the boot scene (Boot, UIMain, Loading, Fight)
           --level N            the level the level scene plays (0 fight mode, 1-3 bedroom, 4 bath)
           --seed N             seed of the game's random source
+          --log-level LEVEL    debug, info or error: the least severe log lines written (default info; also
+                               NIGHTBITE_LOG_LEVEL); debug adds the start-up trace
           --screenshot FILE    render a number of frames at a fixed step, save the last as a PNG, exit
           --frames N           frames rendered before the screenshot (default 120)
           --show-panel NAME    for screenshots of the level HUD: open its win, fail, pause or try panel at
@@ -63,6 +66,9 @@ internal sealed class CommandLineOptions
 
     /// <summary>The random seed, or null for a fresh one.</summary>
     public int? Seed { get; private set; }
+
+    /// <summary>The least severe log level asked for, or null for the default.</summary>
+    public LogLevel? LogLevel { get; private set; }
 
     /// <summary>Absolute path of the PNG to save, or null for a normal run.</summary>
     public string? ScreenshotPath { get; private set; }
@@ -125,6 +131,7 @@ internal sealed class CommandLineOptions
                 "--scene" => options.SetScene(value),
                 "--level" => options.SetLevel(value),
                 "--seed" => options.SetSeed(value),
+                "--log-level" => options.SetLogLevel(value),
                 "--screenshot" => options.SetScreenshot(value),
                 "--show-panel" => options.SetShowPanel(value),
                 _ => options.SetFrames(value, ref framesGiven),
@@ -152,7 +159,7 @@ internal sealed class CommandLineOptions
     }
 
     private static bool IsKnown(string name) => name is "--windowed" or "--fullscreen" or "--lang" or "--data-dir" or
-        "--scene" or "--level" or "--seed" or "--screenshot" or "--frames" or "--show-panel" or "--help";
+        "--scene" or "--level" or "--seed" or "--log-level" or "--screenshot" or "--frames" or "--show-panel" or "--help";
 
     private static string ValueHint(string name) => name switch
     {
@@ -162,6 +169,7 @@ internal sealed class CommandLineOptions
         "--scene" => "a scene name",
         "--screenshot" => "a .png file",
         "--show-panel" => "win, fail, pause or try",
+        "--log-level" => "debug, info or error",
         _ => "a number",
     };
 
@@ -201,6 +209,21 @@ internal sealed class CommandLineOptions
 
         Seed = seed;
         return null;
+    }
+
+    /// <summary>Reads a log level name as the option and the environment variable spell it; null when it is none.</summary>
+    public static LogLevel? ParseLogLevel(string? value) => value?.Trim().ToLowerInvariant() switch
+    {
+        "debug" => Engine.LogLevel.Debug,
+        "info" => Engine.LogLevel.Info,
+        "error" => Engine.LogLevel.Error,
+        _ => null,
+    };
+
+    private string? SetLogLevel(string value)
+    {
+        LogLevel = ParseLogLevel(value);
+        return LogLevel is null ? "expects debug, info or error" : null;
     }
 
     private string? SetWindowSize(string value)

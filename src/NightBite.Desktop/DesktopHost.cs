@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using NightBite.Desktop.Audio;
 using NightBite.Desktop.Platform;
@@ -25,15 +24,23 @@ internal sealed class DesktopHost
     private const float LongestStep = 0.1f;
 
     private readonly CommandLineOptions options;
+    private readonly StartupTrace trace;
     private readonly InputMapper input = new();
     private readonly RawDevices devices = new();
     private readonly OffscreenTarget view = new();
     private readonly OffscreenTarget capture = new();
     private readonly World world = new();
     private int appliedFrameRate = int.MinValue;
+    private Task<FontSet>? fontPreparation;
+    private Task<PreferenceStore>? saveOpening;
+    private ContentWarmup? warmup;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
-    public DesktopHost(CommandLineOptions options) => this.options = options;
+    public DesktopHost(CommandLineOptions options, StartupTrace trace)
+    {
+        this.options = options;
+        this.trace = trace;
+    }
 
     private bool ScreenshotMode => options.ScreenshotPath is not null;
 
@@ -44,10 +51,12 @@ internal sealed class DesktopHost
         World.Current = world;
         ApplyOptions();
         RaylibLog.Install();
+        StartWarmup();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
         flags |= ScreenshotMode ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         OpenWindow();
+        trace.Mark("window");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine($"NightBite could not open a window on display {Environment.GetEnvironmentVariable("DISPLAY")}.");
@@ -69,6 +78,42 @@ internal sealed class DesktopHost
             view.Dispose();
             capture.Dispose();
             Raylib.CloseWindow();
+            FinishWarmup();
+        }
+    }
+
+    private static string CacheFolder => Path.Combine(DeviceInfo.PersistentDataPath, "cache");
+
+    // Opening the window takes a good part of the start; the fonts, sounds, icons, meshes and the save are got
+    // ready on workers meanwhile.
+    private void StartWarmup()
+    {
+        int language = GameText.LanguageIndex;
+
+        // Every table text is rasterised now, instead of an atlas rebuild whenever a screen shows new characters.
+        fontPreparation = Task.Run(() =>
+        {
+            var fonts = new FontSet();
+            fonts.Prepare(FontFaces.Find(language == 0 ? "zh" : "en"), GameText.AllTexts(language));
+            return fonts;
+        });
+        warmup = ContentWarmup.Start(CacheFolder);
+
+        // Reading and checking the save file is the store's own business until the world takes it over.
+        string savePath = Path.Combine(DeviceInfo.PersistentDataPath, PreferenceStore.FileName);
+        saveOpening = Task.Run(() => new PreferenceStore(savePath));
+    }
+
+    // A run that ends within a second or two (a screenshot, a quick quit) still leaves its cache for the next start.
+    private void FinishWarmup()
+    {
+        try
+        {
+            warmup?.Completion.Wait(TimeSpan.FromSeconds(5));
+        }
+        catch (AggregateException e)
+        {
+            Log.Error($"Getting the sounds and icons ready failed: {e.InnerException?.Message}");
         }
     }
 
@@ -79,7 +124,7 @@ internal sealed class DesktopHost
         string current = Environment.CurrentDirectory;
         try
         {
-            Environment.CurrentDirectory = Directory.CreateDirectory(Path.Combine(DeviceInfo.PersistentDataPath, "cache")).FullName;
+            Environment.CurrentDirectory = Directory.CreateDirectory(CacheFolder).FullName;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -133,13 +178,14 @@ internal sealed class DesktopHost
         DeviceInfo.ScreenWidth = Raylib.GetScreenWidth();
         DeviceInfo.ScreenHeight = Raylib.GetScreenHeight();
         using var renderer = new SceneRenderer();
-        using var painter = new WidgetPainter(renderer.Views);
-        int language = GameText.LanguageIndex;
-        painter.Load(language == 0 ? "zh" : "en");
-
-        // One atlas build for every table text now, instead of a rebuild whenever a screen shows new characters.
-        painter.RegisterGlyphs(GameText.AllTexts(language));
+        trace.Mark("renderer and shader");
+        FontSet fonts = fontPreparation!.Result;
+        trace.Mark("fonts rasterised");
+        using var painter = new WidgetPainter(renderer.Views, fonts);
+        painter.LoadPrepared();
+        trace.Mark("fonts");
         IAudioOutput audio = ScreenshotMode ? new SilentAudioOutput() : RaylibAudioOutput.Open();
+        trace.Mark("sound device");
         try
         {
             StartWorld(audio);
@@ -155,15 +201,20 @@ internal sealed class DesktopHost
     {
         // Set before the first scene so its sources start on the device at the player's levels.
         world.Audio.Output = audio;
+        world.Preferences = saveOpening?.GetAwaiter().GetResult() ?? world.Preferences;
         world.Audio.Volumes.Attach(world.Preferences);
         world.Input.Bindings = BindingsFile.Load(BindingsFile.DefaultPath);
         GameContent.Install(world);
+        trace.Mark("content installed");
         if (options.Scene is not null)
         {
             world.Scenes.RedirectNextLoad(options.Scene);
         }
 
+        warmup?.WaitForCache();
+        trace.Mark("content cache read");
         world.Scenes.LoadNow(0);
+        trace.Mark("boot scene");
     }
 
     private int Loop(World world, SceneRenderer renderer, WidgetPainter painter)
@@ -188,6 +239,11 @@ internal sealed class DesktopHost
             bool fullScreenKey = !ScreenshotMode && state.Controls.WasPressed(InputControl.F11);
             World.Current = world;
             world.Step(dt);
+            if (firstFrame)
+            {
+                trace.Mark("first step (the first scene built)");
+            }
+
             state.EndFrame();
             cursor.Follow(state.PointerCaptured && !ScreenshotMode && Raylib.IsWindowFocused());
             ApplyFrameRate();
@@ -199,9 +255,8 @@ internal sealed class DesktopHost
             if (firstFrame)
             {
                 firstFrame = false;
-                using Process self = Process.GetCurrentProcess();
-                double ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
-                Log.Info($"First frame drawn {ms.ToString("F0", CultureInfo.InvariantCulture)} ms after start.");
+                trace.Mark("first frame drawn");
+                Log.Info($"First frame drawn {trace.ElapsedMs.ToString("F0", CultureInfo.InvariantCulture)} ms after start.");
             }
 
             if (lastScreenshotFrame)

@@ -1,6 +1,8 @@
 using NightBite.Desktop;
 using NightBite.Desktop.Platform;
+using NightBite.Engine;
 
+var trace = new StartupTrace();
 if (!CommandLineOptions.TryParse(args, out CommandLineOptions options, out string error))
 {
     Console.Error.WriteLine(error);
@@ -14,10 +16,12 @@ if (options.ShowHelp)
     return 0;
 }
 
+Log.MinimumLevel = options.LogLevel ?? CommandLineOptions.ParseLogLevel(Environment.GetEnvironmentVariable("NIGHTBITE_LOG_LEVEL")) ?? LogLevel.Info;
+trace.Mark("runtime and options");
 if (DisplayCheck.Problem() is string noDisplay)
 {
     Console.Error.WriteLine(noDisplay);
     return 1;
 }
 
-return new DesktopHost(options).Run();
+return new DesktopHost(options, trace).Run();

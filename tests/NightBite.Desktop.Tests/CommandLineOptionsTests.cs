@@ -10,7 +10,7 @@ public sealed class CommandLineOptionsTests
         string[] args =
         [
             "--windowed", "800x600", "--lang", "zh", "--data-dir", "saves", "--scene", "Fight", "--level", "4",
-            "--seed", "-7", "--screenshot", "out/shot.PNG", "--frames", "30",
+            "--seed", "-7", "--screenshot", "out/shot.PNG", "--frames", "30", "--log-level", "Debug",
         ];
 
         Assert.True(CommandLineOptions.TryParse(args, out CommandLineOptions o, out string error), error);
@@ -19,6 +19,7 @@ public sealed class CommandLineOptionsTests
         Assert.Equal(("zh", "Fight", 4, -7, 30), (o.Language, o.Scene, o.Level, o.Seed, o.Frames));
         Assert.Equal(Path.GetFullPath("saves"), o.DataDir);
         Assert.Equal(Path.GetFullPath("out/shot.PNG"), o.ScreenshotPath);
+        Assert.Equal(NightBite.Engine.LogLevel.Debug, o.LogLevel);
     }
 
     [Fact]
@@ -29,6 +30,7 @@ public sealed class CommandLineOptionsTests
         Assert.Equal((1280, 720, false, 120), (o.Width, o.Height, o.FullScreen, o.Frames));
         Assert.Null(o.Language ?? o.DataDir ?? o.Scene ?? o.ScreenshotPath);
         Assert.Null(o.Level ?? o.Seed);
+        Assert.Null(o.LogLevel);
     }
 
     [Theory]
@@ -56,6 +58,7 @@ public sealed class CommandLineOptionsTests
     [InlineData("--level two", "Option --level expects a level from 0 to 4, not \"two\".")]
     [InlineData("--level 5", "Option --level expects a level from 0 to 4, not \"5\".")]
     [InlineData("--seed 1.5", "Option --seed expects a whole number, not \"1.5\".")]
+    [InlineData("--log-level verbose", "Option --log-level expects debug, info or error, not \"verbose\".")]
     [InlineData("--screenshot shot.jpg", "Option --screenshot expects a .png file, not \"shot.jpg\".")]
     [InlineData("--screenshot a.png --frames 0", "Option --frames expects a whole number from 1 up, not \"0\".")]
     [InlineData("--frames 10", "Option --frames only goes with --screenshot.")]

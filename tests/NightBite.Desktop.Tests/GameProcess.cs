@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NightBite.Game.Ads;
 
 namespace NightBite.Desktop.Tests;
 
@@ -27,6 +28,11 @@ internal static class GameProcess
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("NIGHTBITE_DATA_DIR");
+
+        // The smoke tests read the game's log, which a release build drops unless asked to keep it, and start from a
+        // fresh data folder, whose first run would otherwise open on the advertisements' consent question.
+        start.Environment[AdSettings.KeepLogVariable] = "1";
+        start.Environment[AdSettings.ConsentVariable] = "allow";
         if (display is not null)
         {
             start.Environment["DISPLAY"] = display;

@@ -26,19 +26,31 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
     public float LineHeight => 1.2f;
 
     /// <summary>Chooses the faces for a language and rasterises the basic Latin characters.</summary>
-    public void Load(string languageCode)
+    public void Load(string languageCode) => Load(FontFaces.Find(languageCode));
+
+    /// <summary>Takes faces found earlier (perhaps on another thread) and rasterises the basic Latin characters.</summary>
+    public void Load(FontFaces found)
+    {
+        Prepare(found);
+        Upload();
+    }
+
+    /// <summary>
+    /// Chooses the faces and rasterises the basic characters and those of the given texts into atlases in memory,
+    /// without touching the GPU, so it may run on a worker thread before the window opens; <see cref="Upload"/>
+    /// then finishes on the window's thread.
+    /// </summary>
+    public void Prepare(FontFaces found, string texts = "")
     {
         Dispose();
-        bool chinese = languageCode.StartsWith("zh", StringComparison.OrdinalIgnoreCase);
-        FontFile? latin = FirstWith(FontLocator.LatinCandidates(), 'A');
-        if (chinese)
+        if (found.Chinese)
         {
-            AddFace(FindCjkFace(), CjkBaseSize);
-            AddFace(latin, LatinBaseSize);
+            AddFace(found.Cjk, CjkBaseSize);
+            AddFace(found.Latin, LatinBaseSize);
         }
         else
         {
-            AddFace(latin, LatinBaseSize);
+            AddFace(found.Latin, LatinBaseSize);
 
             // The Chinese face is only read when a text needs a character the Latin face lacks.
             lateCjk = FindCjkFace;
@@ -46,12 +58,9 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
 
         if (faces.Count == 0)
         {
-            UseFallback();
-            Log.Error("No outline font found on this system; widgets use Raylib's built-in font.");
             return;
         }
 
-        Log.Info("Widget fonts: " + string.Join(", ", faces.Select(f => Path.GetFileName(f.File.Path))));
         for (int cp = 32; cp < 127; cp++)
         {
             pending.Add(cp);
@@ -67,22 +76,44 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
             pending.Add(cp);
         }
 
-        Resolve();
+        AddPending(texts);
+        AssignPending();
+        foreach (Face f in faces)
+        {
+            if (f.Dirty)
+            {
+                f.Dirty = false;
+                f.Prepared = FontAtlasData.Rasterise(f.File.Data, f.BaseSize, [.. f.Codepoints]);
+            }
+        }
+    }
+
+    /// <summary>Puts the atlases made by <see cref="Prepare"/> on the GPU; on the window's thread.</summary>
+    public void Upload()
+    {
+        if (faces.Count == 0)
+        {
+            UseFallback();
+            Log.Error("No outline font found on this system; widgets use Raylib's built-in font.");
+            return;
+        }
+
+        Log.Info("Widget fonts: " + string.Join(", ", faces.Select(f => Path.GetFileName(f.File.Path))));
+        for (int fi = 0; fi < faces.Count; fi++)
+        {
+            Face f = faces[fi];
+            if (f.Prepared is { } prepared)
+            {
+                f.Prepared = null;
+                Install(fi, f, prepared);
+            }
+        }
     }
 
     /// <summary>Makes sure every character of a text can be drawn; rebuilds atlases when new ones appear.</summary>
     public void Ensure(string text)
     {
-        for (int i = 0; i < text.Length; i++)
-        {
-            int cp = TextLayout.CodepointAt(text, i, out int units);
-            i += units - 1;
-            if (cp >= 32 && !glyphs.ContainsKey(cp) && !unavailable.Contains(cp) && !pending.Contains(cp))
-            {
-                pending.Add(cp);
-            }
-        }
-
+        AddPending(text);
         if (pending.Count > 0)
         {
             Resolve();
@@ -132,6 +163,8 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
             {
                 Raylib.UnloadFont(f.Font);
             }
+
+            f.Prepared?.Dispose();
         }
 
         faces.Clear();
@@ -142,7 +175,8 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
         usingFallback = false;
     }
 
-    private static FontFile? FirstWith(IEnumerable<(string Path, int Index)> candidates, int codepoint)
+    /// <summary>The first candidate face that reads and has the character, or null.</summary>
+    internal static FontFile? FirstWith(IEnumerable<(string Path, int Index)> candidates, int codepoint)
     {
         foreach ((string path, int index) in candidates)
         {
@@ -184,6 +218,19 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
         }
     }
 
+    private void AddPending(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            int cp = TextLayout.CodepointAt(text, i, out int units);
+            i += units - 1;
+            if (cp >= 32 && !glyphs.ContainsKey(cp) && !unavailable.Contains(cp) && !pending.Contains(cp))
+            {
+                pending.Add(cp);
+            }
+        }
+    }
+
     private void Resolve()
     {
         if (usingFallback)
@@ -197,6 +244,24 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
             return;
         }
 
+        AssignPending();
+
+        // Drawing already batched with an atlas must reach the screen before that atlas is replaced.
+        Rlgl.DrawRenderBatchActive();
+        for (int fi = 0; fi < faces.Count; fi++)
+        {
+            Face f = faces[fi];
+            if (f.Dirty)
+            {
+                f.Dirty = false;
+                Install(fi, f, FontAtlasData.Rasterise(f.File.Data, f.BaseSize, [.. f.Codepoints]));
+            }
+        }
+    }
+
+    // Gives each pending character to the first face that has it; the rest are marked unavailable.
+    private void AssignPending()
+    {
         foreach (int cp in pending)
         {
             Face? owner = faces.Find(f => f.File.HasGlyph(cp));
@@ -218,36 +283,26 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
         }
 
         pending.Clear();
-
-        // Drawing already batched with an atlas must reach the screen before that atlas is replaced.
-        Rlgl.DrawRenderBatchActive();
-        for (int fi = 0; fi < faces.Count; fi++)
-        {
-            Face f = faces[fi];
-            if (f.Dirty)
-            {
-                Rebuild(fi, f);
-            }
-        }
     }
 
-    private void Rebuild(int faceIndex, Face f)
+    private void Install(int faceIndex, Face f, FontAtlasData? atlas)
     {
-        f.Dirty = false;
         if (f.Loaded)
         {
             Raylib.UnloadFont(f.Font);
             f.Loaded = false;
         }
 
-        int[] codepoints = f.Codepoints.ToArray();
-        Font font = Raylib.LoadFontFromMemory(".ttf", f.File.Data, f.BaseSize, codepoints, codepoints.Length);
-
-        // Raylib hands back its own font instead of failing; tell the two apart by size and atlas.
-        if (font.BaseSize != f.BaseSize || font.GlyphCount != codepoints.Length || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        Font font = atlas?.Upload() ?? default;
+        if (font.Texture.Id == 0)
         {
+            if (atlas is not null)
+            {
+                Raylib.UnloadFont(font);
+            }
+
             Log.Error($"Font {f.File.Path} could not be rasterised; its characters are left out.");
-            foreach (int cp in codepoints)
+            foreach (int cp in f.Codepoints)
             {
                 unavailable.Add(cp);
                 glyphs.Remove(cp);
@@ -257,7 +312,6 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
             return;
         }
 
-        Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         f.Font = font;
         f.Loaded = true;
@@ -280,5 +334,8 @@ internal sealed unsafe class FontSet : ITextMeasure, IDisposable
         public bool Loaded { get; set; }
 
         public bool Dirty { get; set; }
+
+        // Rasterised ahead on another thread, waiting for the upload.
+        public FontAtlasData? Prepared { get; set; }
     }
 }

@@ -16,7 +16,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
 {
     private const int SweepEveryFrames = 600;
 
-    private readonly FontSet fonts = new();
+    private readonly FontSet fonts;
     private readonly TextureCache textures = new();
     private readonly TextLayout layout = new();
     private readonly List<Rect> clips = new(4);
@@ -25,13 +25,30 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private float seconds;
     private int frames;
 
-    /// <summary>Creates a painter; view widgets show the pictures of the given renderer's cameras.</summary>
-    public WidgetPainter(ViewTargets? views = null) => this.views = views;
+    /// <summary>
+    /// Creates a painter; view widgets show the pictures of the given renderer's cameras. A font set prepared ahead
+    /// (see <see cref="FontSet.Prepare"/>) is taken over and finished by <see cref="LoadPrepared"/>.
+    /// </summary>
+    public WidgetPainter(ViewTargets? views = null, FontSet? preparedFonts = null)
+    {
+        this.views = views;
+        fonts = preparedFonts ?? new FontSet();
+    }
 
     /// <summary>Loads fonts for a language ("zh" needs CJK glyphs); called once after the window opens.</summary>
-    public void Load(string languageCode)
+    public void Load(string languageCode) => Load(FontFaces.Find(languageCode));
+
+    /// <summary>Uploads the font set handed to the constructor, rasterised ahead; called once after the window opens.</summary>
+    public void LoadPrepared()
     {
-        fonts.Load(languageCode);
+        fonts.Upload();
+        loaded = true;
+    }
+
+    /// <summary>Loads fonts found earlier, perhaps on another thread; called once after the window opens.</summary>
+    public void Load(FontFaces found)
+    {
+        fonts.Load(found);
         loaded = true;
     }
 
@@ -66,7 +83,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
             if (canvas.IsActiveAndEnabled)
             {
                 Matrix3x2 toScreen = Canvas.CanvasToScreen(canvas, screen);
-                DrawNode(canvas.GameObject, WidgetFrame.ForCanvas(canvas.CanvasSize(screen)), toScreen);
+                DrawNode(canvas.GameObject, canvas.RootFrame(screen), toScreen);
             }
         }
 

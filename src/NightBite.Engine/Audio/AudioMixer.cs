@@ -20,6 +20,7 @@ public sealed class AudioMixer
     private float master = 1f;
     private float effects = 1f;
     private float music = 1f;
+    private float duck = 1f;
 
     /// <summary>Raised after a level changes, so playing voices follow at once.</summary>
     internal event Action? Changed;
@@ -45,8 +46,26 @@ public sealed class AudioMixer
         set => Set(ref music, value, MusicKey);
     }
 
-    /// <summary>The factor a source of the group sounds at: the master times the group's level.</summary>
-    public float LevelOf(AudioGroup group) => master * (group == AudioGroup.Music ? music : effects);
+    /// <summary>
+    /// A passing factor over everything, from 0 to 1, never stored: an overlay that talks over the game lowers it and
+    /// sets it back to 1 when it closes.
+    /// </summary>
+    public float Duck
+    {
+        get => duck;
+        set
+        {
+            float clamped = Clamp(value);
+            if (clamped != duck)
+            {
+                duck = clamped;
+                Changed?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>The factor a source of the group sounds at: the master times the group's level (and the duck).</summary>
+    public float LevelOf(AudioGroup group) => master * duck * (group == AudioGroup.Music ? music : effects);
 
     /// <summary>Reads the levels from a store (absent or unusable values count as full) and keeps later changes there.</summary>
     public void Attach(PreferenceStore preferences)

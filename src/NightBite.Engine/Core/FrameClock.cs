@@ -33,12 +33,18 @@ public sealed class FrameClock
         set => timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
     }
 
+    /// <summary>
+    /// While true, scaled time stands still whatever the time scale says (an overlay that pauses the game holds it,
+    /// and the game's own pause stays untouched underneath); real time runs on.
+    /// </summary>
+    public bool Held { get; set; }
+
     /// <summary>Advances by one frame of the given real duration; called by the world at the start of a frame.</summary>
     public void Advance(float realSeconds)
     {
         float real = Math.Clamp(realSeconds, 0f, MaxDelta);
         UnscaledDeltaTime = real;
-        DeltaTime = real * timeScale;
+        DeltaTime = Held ? 0f : real * timeScale;
         UnscaledElapsed += real;
         Elapsed += DeltaTime;
         SinceLevelLoad += DeltaTime;

@@ -24,6 +24,9 @@ public sealed partial class World
     /// <summary>Where this world's log lines go; null passes them on as <see cref="Log"/> tells.</summary>
     public Action<LogLevel, string>? LogSink { get; set; }
 
+    /// <summary>When false, every log line written while this world is current is dropped, its own sink's too.</summary>
+    public bool LogEnabled { get; set; } = true;
+
     /// <summary>Light that reaches every surface; <see cref="RenderSettings.AmbientLight"/> reads it.</summary>
     public Color AmbientLight { get; set; } = RenderSettings.DefaultAmbientLight;
 

@@ -1,12 +1,5 @@
 namespace NightBite.Engine;
 
-/// <summary>Severity of a log line.</summary>
-public enum LogLevel
-{
-    Info,
-    Error,
-}
-
 /// <summary>
 /// The game's log. A line goes to the sink of the world current on the logging thread, when that world has one
 /// (<see cref="World.LogSink"/>); else to the sink of the work that logs it (<see cref="SetSink"/>), which follows
@@ -23,6 +16,12 @@ public static class Log
     /// </summary>
     public static bool Enabled { get; set; } = true;
 
+    /// <summary>The least severe level written; lines below it go nowhere. Info unless the host asks for more.</summary>
+    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>True when lines of that level are written; check it before building an expensive debug line.</summary>
+    public static bool IsEnabled(LogLevel level) => level >= MinimumLevel;
+
     /// <summary>
     /// Sends the lines of the calling work (this thread, and the tasks and threads it starts from now on) to a sink
     /// of its own; pass null to stop. Lines of a world with its own sink still go there.
@@ -32,6 +31,9 @@ public static class Log
     /// <summary>Replaces the process's sink, where lines go that no world or work takes; pass null to restore standard error.</summary>
     public static void SetProcessSink(Action<LogLevel, string>? newSink) => processSink = newSink ?? WriteToStandardError;
 
+    /// <summary>Writes a debug line, when <see cref="MinimumLevel"/> lets debug lines through.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     /// <summary>Writes an information line.</summary>
     public static void Info(string message) => Write(LogLevel.Info, message);
 
@@ -40,7 +42,13 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        Action<LogLevel, string>? sink = World.CurrentOrNull?.LogSink ?? WorkSink.Value;
+        World? world = World.CurrentOrNull;
+        if (level < MinimumLevel || world is { LogEnabled: false })
+        {
+            return;
+        }
+
+        Action<LogLevel, string>? sink = world?.LogSink ?? WorkSink.Value;
         if (sink is not null)
         {
             sink(level, message);
@@ -52,5 +60,10 @@ public static class Log
     }
 
     private static void WriteToStandardError(LogLevel level, string message) =>
-        Console.Error.WriteLine(level == LogLevel.Error ? "[error] " + message : "[info] " + message);
+        Console.Error.WriteLine(level switch
+        {
+            LogLevel.Error => "[error] " + message,
+            LogLevel.Debug => "[debug] " + message,
+            _ => "[info] " + message,
+        });
 }

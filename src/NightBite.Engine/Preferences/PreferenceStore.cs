@@ -9,6 +9,8 @@ namespace NightBite.Engine;
 public sealed partial class PreferenceStore
 {
     private Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+    private int batchDepth;
+    private bool batchChanged;
 
     /// <summary>Opens the store kept in the given file, recovering from a damaged or missing file as it can.</summary>
     public PreferenceStore(string filePath)
@@ -74,15 +76,46 @@ public sealed partial class PreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         if (values.Remove(key) || !IsSaved)
         {
-            Commit();
+            Save();
         }
+    }
+
+    /// <summary>
+    /// Holds the saves back until the returned scope is disposed, then saves once: a run of changes (seeding a
+    /// first start) costs one durable write instead of one per key. Until then the changes are in memory only;
+    /// batches nest, and the outermost one saves.
+    /// </summary>
+    public IDisposable Batch()
+    {
+        batchDepth++;
+        return new BatchScope(this);
     }
 
     /// <summary>Removes every key and saves.</summary>
     public void DeleteAll()
     {
         values.Clear();
+        Save();
+    }
+
+    private void Save()
+    {
+        if (batchDepth > 0)
+        {
+            batchChanged = true;
+            return;
+        }
+
         Commit();
+    }
+
+    private void EndBatch()
+    {
+        if (--batchDepth == 0 && batchChanged)
+        {
+            batchChanged = false;
+            Commit();
+        }
     }
 
     private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
@@ -102,6 +135,17 @@ public sealed partial class PreferenceStore
         }
 
         values[key] = value;
-        Commit();
+        Save();
+    }
+
+    private sealed class BatchScope(PreferenceStore store) : IDisposable
+    {
+        private PreferenceStore? owner = store;
+
+        public void Dispose()
+        {
+            owner?.EndBatch();
+            owner = null;
+        }
     }
 }

@@ -121,6 +121,7 @@ public sealed class SceneLoader
         var scene = new Scene(buildList[index].Name, index);
         Active = scene;
         world.Clock.ResetLevelTime();
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
         world.BeginDeferredAwake();
         try
         {
@@ -129,6 +130,12 @@ public sealed class SceneLoader
         finally
         {
             world.EndDeferredAwake();
+        }
+
+        if (Log.IsEnabled(LogLevel.Debug))
+        {
+            double ms = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            Log.Debug(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Scene {scene.Name} built and awoken in {ms:F1} ms."));
         }
 
         Log.Info($"Scene {scene.Name} loaded.");

@@ -33,6 +33,12 @@ public sealed class Canvas : Behaviour
         }
     }
 
+    /// <summary>
+    /// Whether this canvas lays out over the whole window even while <see cref="UiSystem.ReservedBottom"/> keeps a
+    /// strip free (the canvas that draws in that strip does).
+    /// </summary>
+    public bool IgnoresReservedArea { get; set; }
+
     /// <summary>Window pixels per canvas unit for the current screen.</summary>
     public float ScaleFactor => ScaleFor(ScreenSizeOf(World));
 
@@ -63,6 +69,17 @@ public sealed class Canvas : Behaviour
 
     /// <summary>The canvas size in canvas units for a screen size.</summary>
     public Vector2 CanvasSize(Vector2 screenSize) => screenSize / ScaleFor(screenSize);
+
+    /// <summary>
+    /// The frame the canvas's children lay out in: the whole canvas, less the strip along the bottom of the window
+    /// that the world's UI keeps free (unless this canvas ignores it).
+    /// </summary>
+    public WidgetFrame RootFrame(Vector2 screenSize)
+    {
+        Vector2 size = CanvasSize(screenSize);
+        float cut = IgnoresReservedArea || !IsAttached ? 0f : Math.Clamp(World.Ui.ReservedBottom, 0f, size.Y * 0.5f);
+        return new WidgetFrame(Matrix3x2.Identity, new Rect(-size.X * 0.5f, (-size.Y * 0.5f) + cut, size.X, size.Y - cut));
+    }
 
     /// <summary>From canvas units (centred, y up) to window pixels (top-left origin, y down).</summary>
     public static Matrix3x2 CanvasToScreen(Canvas? canvas, Vector2 screenSize)

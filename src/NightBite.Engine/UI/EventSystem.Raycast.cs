@@ -21,7 +21,7 @@ public sealed partial class EventSystem
 
             Matrix3x2.Invert(Canvas.CanvasToScreen(canvas, screen), out Matrix3x2 toCanvas);
             Vector2 p = Vector2.Transform(screenPosition, toCanvas);
-            GameObject? hit = HitNode(root, WidgetFrame.ForCanvas(canvas.CanvasSize(screen)), p);
+            GameObject? hit = HitNode(root, canvas.RootFrame(screen), p);
             if (hit is not null)
             {
                 return hit;

@@ -149,7 +149,7 @@ public sealed class RectTransform : Component
         Canvas? own = GameObject.GetComponent<Canvas>();
         if (own is not null)
         {
-            WidgetFrame root = WidgetFrame.ForCanvas(own.CanvasSize(screenSize));
+            WidgetFrame root = own.RootFrame(screenSize);
             return (root, root);
         }
 

@@ -14,6 +14,12 @@ public sealed class UiSystem
         Events = new EventSystem(this, world);
     }
 
+    /// <summary>
+    /// Canvas units along the bottom of the window kept free for a strip drawn there (a banner): every canvas but
+    /// those that ignore it lays out above it, so nothing the player needs sits under the strip. 0 by default.
+    /// </summary>
+    public float ReservedBottom { get; set; }
+
     /// <summary>Routes pointer and keyboard input to widgets; stepped after the collision step.</summary>
     public EventSystem Events { get; }
 

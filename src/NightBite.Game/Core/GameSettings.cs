@@ -44,6 +44,32 @@ public static class GameSettings
         }
     }
 
+    /// <summary>
+    /// A value of "settings.json" by its key (an object such as the "ads" section, or any other kind), or null when
+    /// the file, the key or a readable file is missing; a file that cannot be read is logged once per read.
+    /// </summary>
+    public static JsonElement? ReadValue(string name)
+    {
+        string path = Path.Combine(DeviceInfo.PersistentDataPath, "settings.json");
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(path));
+            return doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty(name, out JsonElement value)
+                ? value.Clone()
+                : null;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Settings file {path} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
     private static string? ReadFile(string name)
     {
         string path = SettingsFile.DefaultPath;

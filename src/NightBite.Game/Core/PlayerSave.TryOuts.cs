@@ -1,3 +1,4 @@
+using NightBite.Engine;
 using NightBite.Game.Content.Data;
 
 namespace NightBite.Game.Core;
@@ -7,8 +8,12 @@ public static partial class PlayerSave
     /// <summary>First-run seeding: the starting girl, outfits, special characters, mosquito and levels (each only when absent).</summary>
     public static void SeedFirstRun()
     {
-        GetStringSave(SaveKeys.FinalChoiceGirl, SeedGirls);
-        GetStringSave(SaveKeys.FinalMosquito, SeedMosquitoes);
+        // A first start seeds dozens of keys; saved together, they cost one durable write instead of one each.
+        using (Preferences.Current.Batch())
+        {
+            GetStringSave(SaveKeys.FinalChoiceGirl, SeedGirls);
+            GetStringSave(SaveKeys.FinalMosquito, SeedMosquitoes);
+        }
     }
 
     /// <summary>

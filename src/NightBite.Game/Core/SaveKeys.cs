@@ -20,6 +20,9 @@ public static class SaveKeys
     public const string Task2Part = "t2Part";
     public const string Task3Part = "t3Part";
 
+    // The level hints already seen, a bit each (Hud.LevelHint); 0 or missing on a first run.
+    public const string HintsSeen = "HintsSeen";
+
     // Declared for completeness; no feature reads or writes them.
     public const string UserName = "UserName";
     public const string UserMac = "UserMac";

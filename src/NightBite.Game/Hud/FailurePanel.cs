@@ -22,7 +22,7 @@ internal sealed class FailurePanel(UIFight hud)
             line.Content = GameText.Get(FailReasonText.Key(reason));
         }
 
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
         StopLevelMusic();
         Show(hud.tipBT, false);
         Show(hud.failBG, true);

@@ -23,7 +23,7 @@ internal sealed class PauseMenu(UIFight hud)
         Show(hud.stopBlack, true);
         Time.TimeScale = 0f;
         ClickSound();
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
     }
 
     public void Resume()

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Ads;
 
 namespace NightBite.Game.Hud;
 
@@ -8,13 +9,14 @@ public sealed partial class UIFight
     public ControlsCard? controlsCard;
 
     // Pause opens and closes the pause menu; back closes the top panel; confirm closes the briefing. A press is
-    // taken by one panel only, the top one: the controls card, the pause menu, then the offer, then the briefing.
+    // taken by one panel only, the top one: an advertisement card, the controls card, the pause menu, the offer, then
+    // the briefing.
     private void ReadActions()
     {
         bool pause = Input.WasPressed(GameAction.Pause);
         bool back = Input.WasPressed(GameAction.Back);
         bool confirm = Input.WasPressed(GameAction.Confirm);
-        if (!pause && !back && !confirm)
+        if ((!pause && !back && !confirm) || AdScreen.IsCovering)
         {
             return;
         }

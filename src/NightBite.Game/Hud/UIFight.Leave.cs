@@ -20,13 +20,13 @@ public sealed partial class UIFight
         Time.TimeScale = 1f;
         GameController.Level = 1;
         SceneManager.LoadSceneAsync("UIMain");
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
     }
 
     /// <summary>Plays the same level again through the loading screen.</summary>
     public void ClickReplay()
     {
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
         ClickSound();
         Time.TimeScale = 1f;
         SceneManager.LoadSceneAsync("Loading");
@@ -35,7 +35,7 @@ public sealed partial class UIFight
     /// <summary>Plays the next level through the loading screen; the last level plays again.</summary>
     public void ClickNext()
     {
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
         ClickSound();
         Time.TimeScale = 1f;
         GameController.Level = Math.Clamp(GameController.Level + 1, 1, LevelTable.All.Length - 1);

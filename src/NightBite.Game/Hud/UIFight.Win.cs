@@ -35,7 +35,7 @@ public sealed partial class UIFight
     public void DoubleAward()
     {
         ClickSound();
-        AdController.Ensure().ShowRewardedAd(DoubleAwardReward);
+        AdController._instance?.ShowRewardedAd(DoubleAwardReward);
     }
 
     /// <summary>The double-award advertisement was watched: pays this win's coins once more, never a third time.</summary>

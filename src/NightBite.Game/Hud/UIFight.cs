@@ -125,7 +125,7 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         RewardHandlers.Current.Register(this, () => DoubleAwardSuccess("200"), DoubleAwardReward);
     }
 
-    protected override void OnEnable() => AdController.Ensure().ShowAd();
+    protected override void OnEnable() => AdController._instance?.ShowAd();
 
     // A level left for the menu gives the cursor back.
     protected override void OnDisable() => mouseLook.Release();
@@ -162,13 +162,16 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     protected override void Update()
     {
         ReadActions();
-        mouseLook.Tick(IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown);
+        mouseLook.Tick(IsPanelShown);
         bath.Tick();
         probe.Tick();
         HideChaseCountdownUnderOutcome();
     }
 
     internal static GoManager? Manager => GoManager.instance;
+
+    /// <summary>True while a panel stands over the play: the briefing, the pause menu, a try-out offer or an outcome.</summary>
+    internal bool IsPanelShown => IsPaused || tryOut.IsOpen || briefing.IsShown || isOutcomeShown || AdScreen.IsCovering;
 
     // A screenshot of a panel skips the briefing and opens the panel at once.
     private void OpenForPreview(string panel)

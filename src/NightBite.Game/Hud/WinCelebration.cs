@@ -21,7 +21,7 @@ internal sealed class WinCelebration(UIFight hud)
 
     public void Play()
     {
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
         StopLevelMusic();
 
         int level = GameController.Level;

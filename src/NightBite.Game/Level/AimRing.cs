@@ -31,6 +31,8 @@ public sealed class AimRing
     private readonly Dictionary<string, string> names = new(StringComparer.Ordinal);
     private Camera? eye;
     private int sightMask;
+    private Image? shownRing;
+    private Vector3 sightPoint;
 
     internal AimRing(PlayerController owner) => this.owner = owner;
 
@@ -55,8 +57,8 @@ public sealed class AimRing
         }
 
         bool sees = Physics.Raycast(sting.Position, sting.Forward, out RaycastHit sight, SightLength, sightMask);
-        Vector3 point = sees ? sight.Point : sting.Position + (sting.Forward * SightLength);
-        Place(ring, point);
+        shownRing = ring;
+        sightPoint = sees ? sight.Point : sting.Position + (sting.Forward * SightLength);
 
         string? seen = canBite && bitten is not null ? bitten.GameObject.Tag :
             sees && sight.Collider.GameObject.Layer == GameLayers.Enemy ? sight.Collider.GameObject.Tag : null;
@@ -83,9 +85,20 @@ public sealed class AimRing
         }
     }
 
+    /// <summary>Puts the ring shown this frame over the point it marks, once the eyes have moved.</summary>
+    internal void PlaceInView()
+    {
+        if (shownRing is not null)
+        {
+            Place(shownRing, sightPoint);
+            shownRing = null;
+        }
+    }
+
     private void Place(Image ring, Vector3 point)
     {
-        eye ??= owner.playerCameara?.GetComponent<Camera>();
+        // The flight camera films from its eye, which pulls in before what stands behind the mosquito.
+        eye ??= owner.playerCameara?.Find(MosquitoCamera.EyeName)?.GetComponent<Camera>();
         Canvas? canvas = ring.RectTransform.Canvas;
         if (eye is null || canvas is null)
         {

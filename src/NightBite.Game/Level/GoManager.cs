@@ -166,20 +166,20 @@ public sealed partial class GoManager : Behaviour
     public void OnADClick(int idx)
     {
         skillIdx = idx;
-        AdController.Ensure().ShowRewardedAd(SkillTryReward);
+        AdController._instance?.ShowRewardedAd(SkillTryReward);
     }
 
     /// <summary>Asks for the advertisement that grants a try-out of an outfit.</summary>
     public void OnGirlADClick(string str)
     {
         notify = str;
-        AdController.Ensure().ShowRewardedAd(GirlTryReward);
+        AdController._instance?.ShowRewardedAd(GirlTryReward);
     }
 
     /// <summary>Asks for the advertisement that grants a try-out of a mosquito.</summary>
     public void OnMosqADClick(string str)
     {
         notify = str;
-        AdController.Ensure().ShowRewardedAd(MosquitoTryReward);
+        AdController._instance?.ShowRewardedAd(MosquitoTryReward);
     }
 }

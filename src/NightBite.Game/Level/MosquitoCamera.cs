@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Content.Data;
 
 namespace NightBite.Game.Level;
 
@@ -15,6 +16,18 @@ public sealed class MosquitoCamera
     /// <summary>The outside camera's pitch down onto the mosquito while sucking, in degrees.</summary>
     public const float OutsideCameraPitch = 25f;
 
+    /// <summary>The child of each camera's object that carries its camera and is pulled in toward the mosquito.</summary>
+    public const string EyeName = "Eye";
+
+    /// <summary>The closest the flight camera's eye comes to the mosquito's tip, which hovers 0.3 in front of it.</summary>
+    public const float FlightMinDistance = 0.14f;
+
+    /// <summary>The closest the outside camera's eye comes to the mosquito.</summary>
+    public const float OutsideMinDistance = 0.35f;
+
+    /// <summary>What the eyes keep out of and look through: the room, the furniture and her body.</summary>
+    public const int SolidMask = (1 << GameLayers.Solid) | (1 << GameLayers.Body);
+
     /// <summary>The flight camera, on the rig.</summary>
     public GameObject? m_Camera;
 
@@ -28,8 +41,85 @@ public sealed class MosquitoCamera
     private bool isCameraHoming;
     private Action? onCameraOut;
     private Action? onCameraHome;
+    private Transform? flightEyeOf;
+    private Transform? farEyeOf;
 
     internal MosquitoCamera(PlayerController owner) => this.owner = owner;
+
+    /// <summary>The flight camera's eye pulled in from the rig.</summary>
+    public CameraPullIn FlightPull { get; } = new(FlightMinDistance);
+
+    /// <summary>The outside camera's eye pulled in from where its swing puts it.</summary>
+    public CameraPullIn OutsidePull { get; } = new(OutsideMinDistance);
+
+    /// <summary>What stands faded between the shown camera and the mosquito.</summary>
+    public OccluderFade Fade { get; } = new();
+
+    /// <summary>Pulls both eyes in front of what stands between them and the mosquito, and fades what still does.</summary>
+    internal void KeepInView(float dt)
+    {
+        PhysicsWorld physics = owner.World.Physics;
+        Vector3 target = owner.Transform.Position;
+        Transform? flightEye = flightEyeOf ??= m_Camera?.Transform.Find(EyeName);
+        Transform? farEye = FarCameraShown ? farEyeOf ??= farCamera!.Transform.Find(EyeName) : null;
+
+        // Every query first, then the moves: each moved transform would make the next query re-sort the colliders.
+        Vector3 flightAt = flightEye is null ? target : FlightPull.Place(physics, flightEye.Parent!.Position, target, SolidMask, dt);
+        Vector3 farAt = farEye is null ? target : OutsidePull.Place(physics, farEye.Parent!.Position, target, SolidMask, dt);
+
+        // No room out there (her head against the headboard): watch from the flight eye, which keeps clear as it can.
+        bool farFromFlight = farEye is not null && flightEye is not null && OutsidePull.Squeezed;
+        if (farFromFlight)
+        {
+            farAt = flightAt;
+        }
+
+        if (farEye is not null || flightEye is not null)
+        {
+            Fade.Step(physics, farEye is not null ? farAt : flightAt, target, SolidMask, dt);
+        }
+
+        if (flightEye is not null)
+        {
+            flightEye.Position = flightAt;
+        }
+
+        if (farEye is not null)
+        {
+            farEye.Position = farAt;
+            if (farFromFlight)
+            {
+                farEye.LookAt(target, flightEye!.Up);
+            }
+            else
+            {
+                farEye.LocalRotation = Quaternion.Identity;
+            }
+        }
+    }
+
+    /// <summary>Sends the eyes home and shows everything again, once the mosquito no longer flies.</summary>
+    internal void ReleaseView()
+    {
+        if (m_Camera?.Transform.Find(EyeName) is { } flightEye)
+        {
+            FlightPull.Release(flightEye);
+        }
+
+        if (farCamera?.Transform.Find(EyeName) is { } farEye)
+        {
+            OutsidePull.Release(farEye);
+            farEye.LocalRotation = Quaternion.Identity;
+        }
+
+        Fade.Clear();
+    }
+
+    /// <summary>The flight camera's lens, on its eye.</summary>
+    public Camera? FlightView => m_Camera?.Transform.Find(EyeName)?.GetComponent<Camera>();
+
+    /// <summary>The outside camera's lens, on its eye.</summary>
+    public Camera? OutsideView => farCamera?.Transform.Find(EyeName)?.GetComponent<Camera>();
 
     internal bool FarCameraShown => farCamera is not null && farCamera.ActiveSelf;
 

@@ -94,6 +94,7 @@ public sealed partial class PlayerController : Behaviour
                 e_Controller.Enabled = false;
             }
 
+            CameraWork.ReleaseView();
             Enabled = false;
             return;
         }
@@ -112,6 +113,14 @@ public sealed partial class PlayerController : Behaviour
         {
             Tasks.TaskListStep();
         }
+    }
+
+    // After her animation has posed her, so the eyes judge the line against where her limbs are this frame; the ring
+    // is placed through the flight eye once it has moved.
+    protected override void LateUpdate()
+    {
+        CameraWork.KeepInView(Time.DeltaTime);
+        Meter.Ring.PlaceInView();
     }
 
     protected override void OnTriggerEnter(Collider other) => Flight.EnterVolume(other);

@@ -54,7 +54,7 @@ public sealed class DailyGift
         {
             lastDay = stored;
             InitGetDaillyBtnImage();
-            AdController.Ensure().ShowRewardedAd(DailyGiftReward);
+            AdController._instance?.ShowRewardedAd(DailyGiftReward);
             return;
         }
 

@@ -150,7 +150,7 @@ public sealed class MosquitoShop
     }
 
     /// <summary>Asks for the advertisement that lets the player fly the mosquito shown until after the next level.</summary>
-    public void ClickTryMosquito() => AdController.Ensure().ShowRewardedAd(MosquitoTryReward);
+    public void ClickTryMosquito() => AdController._instance?.ShowRewardedAd(MosquitoTryReward);
 
     /// <summary>Paid after the mosquito advertisement: the mosquito shown is used on trial, when it is locked or tried.</summary>
     public void ClickTryUseMosquito()

@@ -92,7 +92,7 @@ public sealed partial class OutfitShop
     }
 
     /// <summary>Asks for the advertisement that lets the player wear the outfit shown until after the next level.</summary>
-    public void ClickTryGirl() => AdController.Ensure().ShowRewardedAd(GirlTryReward);
+    public void ClickTryGirl() => AdController._instance?.ShowRewardedAd(GirlTryReward);
 
     /// <summary>
     /// Paid after the outfit advertisement: the outfit shown is worn on trial. Only a locked or tried outfit is

@@ -54,7 +54,7 @@ public sealed class SkillOffer
     }
 
     /// <summary>Asks for the advertisement that unlocks the skill on offer.</summary>
-    public void ClickTrySkill() => AdController.Ensure().ShowRewardedAd(SkillTryReward);
+    public void ClickTrySkill() => AdController._instance?.ShowRewardedAd(SkillTryReward);
 
     /// <summary>Paid after the skill advertisement: the skill on offer is unlocked for the next level.</summary>
     public void ClickTryUseSkill()

@@ -80,7 +80,7 @@ public sealed partial class SpecialShop
 
     /// <summary>Asks for the advertisement that lets the player try the item shown until after the next level.</summary>
     public void OnADsSpecialTryClick() =>
-        AdController.Ensure().ShowRewardedAd(special_type == 1 ? SoundTryReward : CharacterTryReward);
+        AdController._instance?.ShowRewardedAd(special_type == 1 ? SoundTryReward : CharacterTryReward);
 
     /// <summary>Paid after a special advertisement: the item shown in the tab shown is used on trial, when it is locked or tried.</summary>
     public void OnSpecialTryUseClick()

@@ -6,6 +6,20 @@ namespace NightBite.Game.Menu;
 
 public sealed partial class UIStart
 {
+    /// <summary>Reward number of coins paid for a watched advertisement.</summary>
+    public const int CoinsReward = 16;
+
+    /// <summary>Adds the coins the text gives (a whole number) to the balance and shows it; other texts add nothing.</summary>
+    public void MoneySuccessFull(string text)
+    {
+        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int coins))
+        {
+            PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) + coins);
+        }
+
+        RefreshMoney();
+    }
+
     /// <summary>Writes the coin balance into every coin text of the menu.</summary>
     public void RefreshMoney()
     {

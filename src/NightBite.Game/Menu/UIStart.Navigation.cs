@@ -119,7 +119,7 @@ public sealed partial class UIStart
     // Every way into or out of a shop asks for an interstitial first (the ad controller spaces them out).
     private static void EnterShop()
     {
-        AdController.Ensure().ShowAd();
+        AdController._instance?.ShowAd();
         PlayClick();
     }
 

@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Ads;
 
 namespace NightBite.Game.Menu;
 
@@ -28,7 +29,7 @@ public sealed partial class UIStart
     // Back closes what is on top: the question, the offer, a shop; on the main screen it asks whether to quit.
     protected override void Update()
     {
-        if (!Input.WasPressed(GameAction.Back))
+        if (!Input.WasPressed(GameAction.Back) || AdScreen.IsCovering)
         {
             return;
         }

@@ -99,14 +99,15 @@ public sealed partial class UIStart : Behaviour
     {
         _Instance = this;
         RewardHandlers rewards = RewardHandlers.Current;
-        rewards.Register(this, () => DailyGift.DaillyGetCoinSuccess(string.Empty), DailyGift.DailyGiftReward);
+        rewards.Register(this, () => MoneySuccessFull("10"), CoinsReward);
+        rewards.Register(this, () => DailyGift.DaillyGetCoinSuccess("200"), DailyGift.DailyGiftReward);
         rewards.Register(this, OutfitShop.ClickTryUseGirl, OutfitShop.GirlTryReward);
         rewards.Register(this, MosquitoShop.ClickTryUseMosquito, MosquitoShop.MosquitoTryReward);
         rewards.Register(this, SkillOffer.ClickTryUseSkill, SkillOffer.SkillTryReward);
         rewards.Register(this, SpecialShop.OnSpecialTryUseClick, SpecialShop.CharacterTryReward, SpecialShop.SoundTryReward);
     }
 
-    protected override void OnEnable() => AdController.Ensure().ShowAd();
+    protected override void OnEnable() => AdController._instance?.ShowAd();
 
     protected override void OnDestroy()
     {

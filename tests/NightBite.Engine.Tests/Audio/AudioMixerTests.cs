@@ -79,4 +79,22 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal([1f, 1f, 0.3f], [Volumes.Master, Volumes.Effects, Volumes.Music]);
         Assert.Equal(0.3f, Output.VolumeOf(1));
     }
+
+    [Fact]
+    public void The_duck_lowers_every_group_for_a_while_without_being_stored()
+    {
+        var store = new PreferenceStore(Path.Combine(folder, PreferenceStore.FileName));
+        Volumes.Attach(store);
+        Playing(AudioGroup.Effects, 1f);
+        Playing(AudioGroup.Music, 0.5f);
+        host.RunFrame();
+
+        Volumes.Duck = 0.25f;
+        Assert.Equal([0.25f, 0.125f], [Output.VolumeOf(1), Output.VolumeOf(2)]);
+        Assert.Equal(1f, Volumes.Effects);
+        Assert.False(store.HasKey("Duck"));
+
+        Volumes.Duck = 1f;
+        Assert.Equal([1f, 0.5f], [Output.VolumeOf(1), Output.VolumeOf(2)]);
+    }
 }

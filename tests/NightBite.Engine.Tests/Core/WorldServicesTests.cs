@@ -129,4 +129,22 @@ public class WorldServicesTests
             thread.Join();
         }
     }
+
+    [Fact]
+    public void A_world_with_its_log_switched_off_drops_every_line_its_own_sink_included_and_others_log_on()
+    {
+        using var quiet = new HeadlessHost();
+        using var quietLines = new LogCapture(quiet.World);
+        quiet.World.LogEnabled = false;
+        Log.Info("dropped");
+        Log.Error("dropped too");
+
+        using var other = new HeadlessHost();
+        using var otherLines = new LogCapture(other.World);
+        Log.Info("kept");
+
+        Assert.Empty(quietLines.Infos);
+        Assert.Empty(quietLines.Errors);
+        Assert.Equal(["kept"], otherLines.Infos);
+    }
 }

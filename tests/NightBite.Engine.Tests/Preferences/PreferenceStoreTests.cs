@@ -207,4 +207,48 @@ public sealed class PreferenceStoreTests : IDisposable
             NightBite.Engine.Preferences.Current = null;
         }
     }
+
+    [Fact]
+    public void A_batch_of_changes_is_saved_once_when_the_outermost_batch_ends()
+    {
+        PreferenceStore store = Open();
+        int saves = 0;
+        store.AtSaveStep = step => saves += step == PreferenceStore.SaveStep.Renamed ? 1 : 0;
+        using (store.Batch())
+        {
+            store.SetInt("Coins", 10);
+            using (store.Batch())
+            {
+                store.SetString("Name", "Mia");
+                store.DeleteKey("Coins");
+                store.SetInt("Level", 2);
+            }
+
+            Assert.Equal(0, saves);
+            Assert.False(File.Exists(MainPath));
+        }
+
+        Assert.Equal(1, saves);
+        PreferenceStore reopened = Open();
+        Assert.Equal(("Mia", 2, false), (reopened.GetString("Name"), reopened.GetInt("Level"), reopened.HasKey("Coins")));
+
+        // A batch that changed nothing writes nothing; one left by an exception still saves what it holds.
+        using (store.Batch())
+        {
+            store.SetInt("Level", 2);
+        }
+
+        Assert.Equal(1, saves);
+        Assert.Throws<InvalidOperationException>(StopHalfWay);
+        Assert.Equal((2, 3), (saves, Open().GetInt("Level")));
+
+        void StopHalfWay()
+        {
+            using (store.Batch())
+            {
+                store.SetInt("Level", 3);
+                throw new InvalidOperationException("stopped half way");
+            }
+        }
+    }
 }

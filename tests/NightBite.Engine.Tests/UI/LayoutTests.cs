@@ -92,4 +92,24 @@ public class LayoutTests
 
         private static bool Close(float a, float b) => MathF.Abs(a - b) < 0.01f;
     }
+
+    [Fact]
+    public void A_reserved_bottom_strip_lifts_every_canvas_but_one_that_ignores_it_and_the_pointer_follows()
+    {
+        HeadlessHost host = UiFixture.Host();
+        GameObject canvas = UiFixture.Canvas();
+        var clicks = new List<string>();
+        Button low = UiFixture.Button(canvas, "Low", Vector2.Zero, new Vector2(200, 40), clicks);
+        low.RectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(200, 40));
+        GameObject strip = UiFixture.Canvas("Strip", 10);
+        strip.GetComponent<Canvas>()!.IgnoresReservedArea = true;
+        RectTransform bar = UiFixture.Add<RectTransform>(strip, "Bar", Vector2.Zero, Vector2.Zero);
+        bar.Set(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0, 50));
+
+        Assert.Equal(new Rect(540, 680, 200, 40), low.RectTransform.GetScreenRect());
+        host.World.Ui.ReservedBottom = 50f;
+        Assert.Equal(new Rect(540, 630, 200, 40), low.RectTransform.GetScreenRect());
+        Assert.Equal(new Rect(0, 670, 1280, 50), bar.GetScreenRect());
+        Assert.Same(low.GameObject, host.World.Ui.Events.Raycast(new Vector2(640, 650)));
+    }
 }

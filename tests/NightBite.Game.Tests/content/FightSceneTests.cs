@@ -30,7 +30,7 @@ public class FightSceneTests
             Assert.True(GameObject.Find(path) is not null, path);
         }
 
-        Assert.NotNull(GameObject.Find("/PlayerCamera")!.GetComponent<Camera>());
+        Assert.NotNull(GameObject.Find("/PlayerCamera/Eye")!.GetComponent<Camera>());
         Assert.NotNull(GameObject.Find("/UICamera")!.GetComponent<Camera>());
         Assert.NotNull(GameObject.FindWithTag("Plane"));
         GoManager m = GoManager.instance!;

@@ -49,7 +49,7 @@ public class LevelControlsTests
         // Skill two is locked: its key reaches the cover over it, as a click there would.
         Assert.True(manager.skill2AD!.ActiveSelf);
         host.Press(GameAction.Skill2);
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.False(manager.skill2AD.ActiveSelf);
         Assert.Null(manager.StartTimer2IE);
     }

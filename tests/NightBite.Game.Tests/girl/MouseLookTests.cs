@@ -52,6 +52,7 @@ public class MouseLookTests
     [InlineData("try", true)]
     [InlineData("win", false)]
     [InlineData("fail", false)]
+    [InlineData("advertisement", true)]
     public void Every_panel_gives_the_cursor_back_and_closing_it_captures_it_again(string panel, bool closes)
     {
         HeadlessHost host = Playing(2, () => PlayerSave.SetIntSave(SaveKeys.MouseLookSave, 1));
@@ -67,6 +68,9 @@ public class MouseLookTests
                 break;
             case "win":
                 Fight.WinJudge();
+                break;
+            case "advertisement":
+                host.Press(GameAction.Skill2);
                 break;
             default:
                 Fight.FailJudge(FailReason.Swatted);

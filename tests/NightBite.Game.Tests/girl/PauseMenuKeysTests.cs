@@ -108,6 +108,7 @@ public class PauseMenuKeysTests
         Assert.True(Manager.skill2AD!.ActiveSelf);
         host.Press(GameAction.Skill2);
         host.RunFrame();
+        host.WatchAdToEnd();
         Text tip = Manager.skillTip!;
         Assert.True(tip.GameObject.ActiveSelf);
         Assert.Contains("press it again", tip.Content, StringComparison.Ordinal);

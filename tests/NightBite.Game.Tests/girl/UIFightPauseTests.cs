@@ -1,4 +1,5 @@
 using NightBite.Engine;
+using NightBite.Game.Ads;
 using NightBite.Game.Content.Scenes;
 using NightBite.Game.Core;
 using NightBite.Game.Hud;
@@ -125,8 +126,19 @@ public class UIFightPauseTests
         host.Tap(InputControl.Left);
         Assert.Equal("BtnWinDoubleAward", events.FocusedSelectable?.GameObject.Name);
         host.Tap(InputControl.Enter);
+
+        // The advertisement's card takes the focus; once it has run, Enter collects and the focus comes back.
+        AdScreen card = host.WaitForCard();
+        Assert.Equal("Close", events.FocusedSelectable?.GameObject.Name);
+        host.RunSeconds(card.CardRemaining + 0.1f);
+        Assert.Equal(coins, Coins);
+        host.Tap(InputControl.Enter);
         host.RunFrame();
         Assert.Equal(coins + Fight.roundMoney1, Coins);
+
+        // The focus is back on the win panel; the spent double award gives it to the panel's first button.
+        Assert.False(Fight.btnWinDoubleAward!.Interactable && Fight.btnWinDoubleAward.Enabled);
+        Assert.Equal("BtnWinNext", events.FocusedSelectable?.GameObject.Name);
     }
 
     [Fact]

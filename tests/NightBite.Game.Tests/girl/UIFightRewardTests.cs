@@ -39,7 +39,7 @@ public class UIFightRewardTests
         Assert.Equal(before + reward, Coins);
         host.RunSeconds(UIFight.WinButtonsSeconds);
         host.Click(DoubleButton);
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal(before + (2 * reward), Coins);
 
         host.Click(DoubleButton);

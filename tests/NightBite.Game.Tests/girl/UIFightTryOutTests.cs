@@ -43,13 +43,13 @@ public class UIFightTryOutTests
         HeadlessHost host = Playing(1);
         Fight.OfferTryOut(TryOutKind.Outfit, "2#Jeans#5");
         host.Click("/Canvas/TryPanel/Card/GirlTry");
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal("2#Jeans#5", Preferences.GetString(SaveKeys.FinalChoiceGirl, ""));
 
         Fight.OfferTryOut(TryOutKind.Skill, "2");
         Assert.True(Fight.skill2InTry!.ActiveSelf && !Fight.skill1InTry!.ActiveSelf);
         host.Click("/Canvas/TryPanel/Card/SkillTry");
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal((1, 1f), (Manager.skillIdx, Time.TimeScale));
         Assert.Equal(1, Preferences.GetInt(SaveKeys.MosquitoSkill2, 0));
 

@@ -140,7 +140,7 @@ public class GoManagerTests
         Assert.True(Manager.skill2AD!.ActiveSelf);
         Assert.True(Manager.skillADs2!.RaycastTarget);
         Manager.OnADClick(1);
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.False(Manager.skill2AD.ActiveSelf);
         Assert.False(Manager.skillADs2.RaycastTarget);
         Assert.Equal((1, 1), (Preferences.GetInt(SaveKeys.MosquitoSkill2, 0), Preferences.GetInt(SaveKeys.UseTryProp, 0)));
@@ -151,9 +151,9 @@ public class GoManagerTests
     {
         HeadlessHost host = LoadFight(1);
         Manager.OnGirlADClick("3#Swimwear#8");
-        host.RunFrames(2);
+        host.WatchAdToEnd();
         Manager.OnMosqADClick("4");
-        host.RunFrames(2);
+        host.WatchAdToEnd();
         Assert.Equal("3#Swimwear#8", Preferences.GetString(SaveKeys.FinalChoiceGirl, ""));
         Assert.Equal("4", Preferences.GetString(SaveKeys.FinalMosquito, ""));
         Assert.Equal((4, 4), (Preferences.GetInt("3Swimwear", 0), Preferences.GetInt("4Mosquito", 0)));

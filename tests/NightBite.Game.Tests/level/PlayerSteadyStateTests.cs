@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Core;
 
 namespace NightBite.Game.Tests.Level;
 
@@ -8,7 +9,8 @@ public class PlayerSteadyStateTests
     [Fact]
     public void Flying_along_the_walls_and_sucking_allocate_nothing_once_warm()
     {
-        MosquitoLevel level = MosquitoLevel.Load();
+        // A returning player's save: a first night's hints each write the save once, the moment they show.
+        MosquitoLevel level = MosquitoLevel.Load(beforeLoad: () => PlayerSave.SetIntSave(SaveKeys.HintsSeen, 0b11111));
 
         // Only the mosquito's own frame is measured here; she would stir and react.
         level.GirlController.Enabled = false;

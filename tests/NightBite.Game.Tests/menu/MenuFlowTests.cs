@@ -18,9 +18,13 @@ public class MenuFlowTests
         UIStart menu = UIStart._Instance!;
         Assert.True(menu.DailyGift.DaillyAdsImage!.ActiveSelf);
 
-        // The day the menu started: a watched clip pays 30, whatever text the reward brings.
+        // The day the menu started: a watched clip pays 30, whatever text the reward brings, and only once watched.
+        float before = Balance;
         host.Click("/Canvas/StartUI/DailyGift");
-        host.RunFrame();
+        host.WaitForCard();
+        host.RunSeconds(1f);
+        Assert.Equal(before, Balance);
+        host.WatchAdToEnd();
         Assert.Equal(30f, Balance);
         Assert.Equal(14, Preferences.GetInt(SaveKeys.LastDay, -1));
 
@@ -33,7 +37,7 @@ public class MenuFlowTests
 
         host.Click("/Canvas/StartUI/DailyGift");
         Assert.Equal(60f, Balance);
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal(90f, Balance);
 
         Preferences.SetInt(SaveKeys.LastDay, DailyGift.NoDay);

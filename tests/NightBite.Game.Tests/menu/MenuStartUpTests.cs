@@ -86,7 +86,7 @@ public class MenuStartUpTests
         HeadlessHost host = OpenMenu();
         host.Click("/Canvas/StartUI/Skills");
         host.Click("/Canvas/TryPanel/Card/Skill1/Try");
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal(1, Preferences.GetInt(SaveKeys.MosquitoSkill1, 0));
         Assert.False(UIStart._Instance!.SkillOffer.TryPanel!.ActiveSelf);
         PlayerSave.GrantMosquitoTry("4", inLevel: false);
@@ -135,7 +135,7 @@ public class MenuStartUpTests
         OpenMenu();
         UIStart menu = UIStart._Instance!;
         menu.SkillOffer.notify = offer;
-        AdController.Dispatch(21);
+        AdController.Dispatch(SkillOffer.SkillTryReward);
 
         Assert.Equal(1, Preferences.GetInt(unlocked, 0));
         Assert.Equal(1, Preferences.GetInt(SaveKeys.MosquitoSkill1, 0) + Preferences.GetInt(SaveKeys.MosquitoSkill2, 0));

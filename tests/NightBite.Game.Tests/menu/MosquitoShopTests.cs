@@ -140,7 +140,7 @@ public class MosquitoShopTests
         UIStart menu = UIStart._Instance!;
         host.Click(Shop + "/MosqRight");
         host.Click(Shop + "/TryFree");
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal(ItemState.OnTrialInUse, PlayerSave.GetState("2Mosquito"));
         Assert.True(menu.MosquitoShop.tryingBT_Mosq!.ActiveSelf && menu.MosquitoShop.shouldBuyBT_Mosq!.ActiveSelf);
 

@@ -107,7 +107,7 @@ public class OutfitShopTests
         UIStart menu = UIStart._Instance!;
         host.Click(Shop + "/Outfits/Cloth9");
         host.Click(Shop + "/TryFree");
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal(ItemState.OnTrialInUse, PlayerSave.GetState("1Swimwear"));
         Assert.True(menu.OutfitShop.tryingBT!.ActiveSelf && menu.OutfitShop.shouldBuyBT!.ActiveSelf && !menu.OutfitShop.ADSTryBT!.ActiveSelf);
 

@@ -31,7 +31,7 @@ public class ShopLoopTests
         }
 
         Assert.Equal(ItemState.Locked, PlayerSave.GetState(tried));
-        host.RunFrame();
+        host.WatchAdToEnd();
         Assert.Equal(ItemState.OnTrialInUse, PlayerSave.GetState(tried));
         Assert.Equal(choice, Preferences.GetString(choiceKey));
 

@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
 using NightBite.Engine;
 
 namespace NightBite.Game.Content.Audio;
 
 /// <summary>
-/// Every sound clip of the game, synthesised on first use and kept. One-shots are named after the sound
-/// manager's clip fields ("clap", "sleep3", "levelUP"), the special sounds "special0" to "special7", and the
-/// loops after the sources that play them: "wenzi" (the buzzing), "fanMove", "dance", "bgm" and "water".
+/// Every sound clip of the game, synthesised on first use (or taken from the cache of an earlier run) and kept.
+/// One-shots are named after the sound manager's clip fields ("clap", "sleep3", "levelUP"), the special sounds
+/// "special0" to "special7", and the loops after the sources that play them: "wenzi" (the buzzing), "fanMove",
+/// "dance", "bgm" and "water".
 /// </summary>
 public static class SoundBank
 {
@@ -19,25 +21,44 @@ public static class SoundBank
     private const float Hit = 0.22f;
     private const float Cue = 0.18f;
 
+    // Cache entries are named after the clip under this prefix; the samples are stored as they are, bit for bit.
+    private const string CachePrefix = "sound/";
+
     private static readonly Dictionary<string, Recipe> Recipes = CreateRecipes();
-    private static readonly Dictionary<string, AudioClip> Built = [];
-    private static readonly Lock Guard = new();
+
+    // One lazy per clip rather than one lock for the bank, so a warm-up can synthesise clips side by side.
+    private static readonly Dictionary<string, Lazy<AudioClip>> Clips =
+        Recipes.Keys.ToDictionary(name => name, name => new Lazy<AudioClip>(() => Make(name)), StringComparer.Ordinal);
+
+    private static volatile IReadOnlyDictionary<string, byte[]>? cached;
+    private static int synthesised;
 
     /// <summary>The name of every clip: the sound manager's clips, the special sounds, then the loops of the sources.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. Recipes.Keys];
 
-    /// <summary>The clip of that name, synthesised the first time it is asked for.</summary>
-    public static AudioClip Get(string name)
-    {
-        lock (Guard)
-        {
-            if (!Built.TryGetValue(name, out AudioClip? clip))
-            {
-                clip = Build(name);
-                Built[name] = clip;
-            }
+    /// <summary>Clips synthesised so far in this process rather than taken from the cache.</summary>
+    public static int SynthesisedCount => Volatile.Read(ref synthesised);
 
-            return clip;
+    /// <summary>The clip of that name, synthesised (or taken from the cache) the first time it is asked for.</summary>
+    public static AudioClip Get(string name) =>
+        Clips.TryGetValue(name, out Lazy<AudioClip>? clip) ? clip.Value : throw new KeyNotFoundException($"There is no sound clip named '{name}'.");
+
+    /// <summary>
+    /// Hands the bank the entries of a cache file read at start-up; clips not yet made come from there when their
+    /// samples are whole. Entries that do not fit are ignored and the clip is synthesised as usual; null lets the
+    /// entries go once every clip is made.
+    /// </summary>
+    public static void UseCache(IReadOnlyDictionary<string, byte[]>? entries) => cached = entries;
+
+    /// <summary>Adds the samples of every clip made so far to a cache being written.</summary>
+    public static void AddMadeClipsTo(IDictionary<string, byte[]> entries)
+    {
+        foreach ((string name, Lazy<AudioClip> clip) in Clips)
+        {
+            if (clip.IsValueCreated)
+            {
+                entries[CachePrefix + name] = MemoryMarshal.AsBytes(clip.Value.Samples.AsSpan()).ToArray();
+            }
         }
     }
 
@@ -55,13 +76,13 @@ public static class SoundBank
     /// <summary>True for the clips made to loop seamlessly, false for one-shots.</summary>
     public static bool IsLoop(string name) => Find(name).Loops;
 
-    /// <summary>Synthesises every clip now, for a loading screen that would rather not do it mid-play.</summary>
+    /// <summary>Makes every clip now, side by side on the thread pool, longest first; returns when all are made.</summary>
     public static void BuildAll()
     {
-        foreach (string name in Names)
-        {
-            Get(name);
-        }
+        // The music loops take the longest; starting them first keeps the whole warm-up short. A quarter of the
+        // cores is enough to finish while a window opens and leaves the rest to the window and the renderer.
+        string[] order = [.. Names.OrderBy(static n => Find(n).Loops ? 0 : 1)];
+        Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) }, static n => Get(n));
     }
 
     /// <summary>Synthesises a clip afresh, bypassing the cache.</summary>
@@ -71,6 +92,21 @@ public static class SoundBank
         float[] raw = recipe.Render();
         float[] samples = recipe.Loops ? Mastering.Loop(raw, recipe.Loudness) : Mastering.OneShot(raw, recipe.Loudness);
         return new AudioClip(name, samples, SampleRate);
+    }
+
+    private static AudioClip Make(string name)
+    {
+        if (cached is { } entries && entries.TryGetValue(CachePrefix + name, out byte[]? bytes) && bytes.Length > 0 && bytes.Length % sizeof(float) == 0)
+        {
+            float[] samples = MemoryMarshal.Cast<byte, float>(bytes).ToArray();
+            if (Array.TrueForAll(samples, float.IsFinite))
+            {
+                return new AudioClip(name, samples, SampleRate);
+            }
+        }
+
+        Interlocked.Increment(ref synthesised);
+        return Build(name);
     }
 
     private static Recipe Find(string name) =>

@@ -47,9 +47,11 @@ public static partial class TextTable
         yield return Tasks;
         yield return Hud;
         yield return Controls;
+        yield return Hints;
         yield return Menu;
         yield return Shops;
         yield return Notices;
+        yield return Ads;
     }
 
     private static readonly (string Key, string Chinese, string English)[] Common =

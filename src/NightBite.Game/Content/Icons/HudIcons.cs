@@ -73,5 +73,5 @@ public static class HudIcons
     public static Texture2D Tasks => TasksIcon.Value;
 
     private static Lazy<Texture2D> Make(string name, Func<Vector2, float> shape) =>
-        new(() => IconRaster.Draw("icon/hud/" + name, Size, shape));
+        IconRaster.Declare("icon/hud/" + name, Size, shape);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using NightBite.Engine;
 
@@ -13,9 +14,36 @@ internal static class IconRaster
     // Samples per pixel along each axis.
     private const int Grid = 4;
 
-    /// <summary>Rasterises a shape into a square white picture whose alpha is the coverage.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<Texture2D>> Registered = new(StringComparer.Ordinal);
+    private static volatile IReadOnlyDictionary<string, byte[]>? cached;
+    private static int drawn;
+
+    /// <summary>Every icon declared so far, by name; the icon classes declare theirs when first touched.</summary>
+    public static ICollection<Lazy<Texture2D>> All => Registered.Values;
+
+    /// <summary>Icons rasterised so far in this process rather than taken from the cache.</summary>
+    public static int DrawnCount => Volatile.Read(ref drawn);
+
+    /// <summary>Cache entries (the alpha of each picture, by name) to take pictures from; null drops them.</summary>
+    public static IReadOnlyDictionary<string, byte[]>? Cached
+    {
+        get => cached;
+        set => cached = value;
+    }
+
+    /// <summary>Declares an icon drawn on first use and shared afterwards.</summary>
+    public static Lazy<Texture2D> Declare(string name, int size, Func<Vector2, float> shape) =>
+        Registered.GetOrAdd(name, _ => new Lazy<Texture2D>(() => Draw(name, size, shape)));
+
+    /// <summary>Rasterises a shape into a square white picture whose alpha is the coverage, unless the cache has it.</summary>
     public static Texture2D Draw(string name, int size, Func<Vector2, float> shape)
     {
+        if (cached is { } entries && entries.TryGetValue(name, out byte[]? alpha) && alpha.Length == size * size)
+        {
+            return White(name, size, alpha);
+        }
+
+        Interlocked.Increment(ref drawn);
         byte[] rgba = new byte[size * size * 4];
         float step = 2f / (size * Grid);
         for (int py = 0; py < size; py++)
@@ -38,6 +66,31 @@ internal static class IconRaster
                 rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
                 rgba[i + 3] = (byte)MathF.Round(255f * sum / (Grid * Grid));
             }
+        }
+
+        return new Texture2D(size, size, rgba, name);
+    }
+
+    /// <summary>The alpha of a drawn picture, as the cache keeps it.</summary>
+    public static byte[] AlphaOf(Texture2D picture)
+    {
+        byte[] alpha = new byte[picture.Width * picture.Height];
+        for (int i = 0; i < alpha.Length; i++)
+        {
+            alpha[i] = picture.Pixels[(i * 4) + 3];
+        }
+
+        return alpha;
+    }
+
+    private static Texture2D White(string name, int size, byte[] alpha)
+    {
+        byte[] rgba = new byte[size * size * 4];
+        for (int i = 0; i < alpha.Length; i++)
+        {
+            int p = i * 4;
+            rgba[p] = rgba[p + 1] = rgba[p + 2] = 255;
+            rgba[p + 3] = alpha[i];
         }
 
         return new Texture2D(size, size, rgba, name);

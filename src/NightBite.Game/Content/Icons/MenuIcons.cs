@@ -79,5 +79,5 @@ public static class MenuIcons
     }
 
     private static Lazy<Texture2D> Make(string name, Func<Vector2, float> shape) =>
-        new(() => Draw("icon/" + name, Size, shape));
+        IconRaster.Declare("icon/" + name, Size, shape);
 }

@@ -31,5 +31,5 @@ public static class ShopIcons
     public static Texture2D Sound(int index) => SoundIcons[index].Value;
 
     private static Lazy<Texture2D> Make(string name, Func<System.Numerics.Vector2, float> shape) =>
-        new(() => IconRaster.Draw("icon/" + name, Size, shape));
+        IconRaster.Declare("icon/" + name, Size, shape);
 }

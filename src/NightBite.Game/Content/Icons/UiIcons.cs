@@ -66,5 +66,5 @@ public static class UiIcons
     public static Texture2D Moon => MoonIcon.Value;
 
     private static Lazy<Texture2D> Make(string name, Func<Vector2, float> shape) =>
-        new(() => IconRaster.Draw("icon/" + name, Size, shape));
+        IconRaster.Declare("icon/" + name, Size, shape);
 }

@@ -30,6 +30,15 @@ public static class GirlFigureBuilder
     private static readonly Lock Gate = new();
     private static Mesh? eyesClosed, eyesOpen, target, halo;
 
+    /// <summary>Makes the meshes of every girl model's default outfit now, so a later build only assembles objects; any thread.</summary>
+    public static void PrepareMeshes()
+    {
+        foreach ((string girl, string cloth) in DefaultOutfits.Values)
+        {
+            OutfitLibrary.Get(girl, cloth);
+        }
+    }
+
     /// <summary>Builds the figure of a girl model ("girl1" … "girl5"), standing, dressed in her default outfit.</summary>
     public static GirlFigure Build(string name)
     {

@@ -13,6 +13,15 @@ public static class MosquitoModelBuilder
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, (Mesh Body, Mesh WingL, Mesh WingR, Vector3 Hinge)> Built = new(StringComparer.Ordinal);
 
+    /// <summary>Makes the meshes of every mosquito now, so building a model later only assembles objects; any thread.</summary>
+    public static void PrepareMeshes()
+    {
+        foreach ((string key, MosquitoLook look) in MosquitoLooks.All)
+        {
+            Meshes(key, look);
+        }
+    }
+
     /// <summary>Builds a mosquito model by name; an unknown name gets the look of "wenzi" under that name.</summary>
     public static GameObject Build(string name)
     {

@@ -17,5 +17,6 @@ public static class BootScene
         var cam = new GameObject("BootCamera").AddComponent<Camera>();
         cam.Background = new Color(0.04f, 0.05f, 0.12f);
         SaveNoticeBuilder.Build();
+        AdsBuilder.Ensure();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using NightBite.Engine;
+using NightBite.Game.Ads;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;
@@ -19,10 +20,14 @@ public static partial class FightHudBuilder
     private static PausePanel BuildPausePanel(GameObject root)
     {
         Image veil = UiKit.Panel(root, "StopBlack", UiPlace.Fill, UiPalette.Veil.WithAlpha(0.7f));
-        Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 660f, 580f), UiPalette.Panel);
+        Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 660f, 680f), UiPalette.Panel);
         GameObject c = card.GameObject;
-        UiKit.Label(c, "Title", UiPlace.Centre(0f, 236f, 600f, 60f), GameText.Get("hud.pause.title"), 42, UiPalette.Accent, bold: true);
+        UiKit.Label(c, "Title", UiPlace.Centre(0f, 286f, 600f, 60f), GameText.Get("hud.pause.title"), 42, UiPalette.Accent, bold: true);
 
+        // The consent question, asked again on request.
+        UiKit.TextButton(c, "Privacy", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 16f, -16f, 120f, 44f), GameText.Get("ads.privacy"), () => AdController._instance?.OpenPrivacyOptions(), UiPalette.PanelDark, UiPalette.MutedText, 18);
+
+        AddHintsRow(root, c, 214f);
         Switch effects = BuildSwitch(c, "Effects", 144f, "hud.pause.effects", HudIcons.Speaker);
         Switch music = BuildSwitch(c, "Music", 64f, "hud.pause.music", HudIcons.Note);
         Switch mouseLook = BuildSwitch(c, "MouseLook", -16f, "hud.pause.mouselook", UiIcons.Ring);

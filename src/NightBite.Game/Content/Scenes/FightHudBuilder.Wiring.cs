@@ -166,7 +166,7 @@ public static partial class FightHudBuilder
         var besideStart = UiPlace.Around(UiPlace.Bottom, 240f, 56f, 170f, 56f);
         ControlsCardBuilder.AddOpener(card, tasks.Card, besideStart);
         ControlsCardBuilder.AddOpener(card, tips.Card, besideStart);
-        ControlsCardBuilder.AddOpener(card, paused.Card, UiPlace.Centre(220f, 236f, 180f, 50f));
+        ControlsCardBuilder.AddOpener(card, paused.Card, UiPlace.Centre(220f, 286f, 180f, 50f));
         hud.controlsCard = card;
     }
 }

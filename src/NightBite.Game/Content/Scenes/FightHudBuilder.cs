@@ -24,6 +24,7 @@ public static partial class FightHudBuilder
 
         // Built back to front: the turning area first so every later widget sits above it.
         TouchPad pad = BuildTouchPad(root);
+        BuildTeaching(root);
         Status status = BuildStatus(root);
         Joystick stick = BuildJoystick(root);
         Attacks attacks = BuildAttacks(root);

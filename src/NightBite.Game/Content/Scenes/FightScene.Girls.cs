@@ -183,11 +183,11 @@ public static partial class FightScene
     {
         var left = new Vector2(0f, 0.5f);
         var right = new Vector2(1f, 0.5f);
-        Image panel = UiKit.Panel(canvas, "FightCountdown", UiPlace.Around(UiPlace.Top, 0f, -46f, 440f, 64f), UiPalette.Panel.WithAlpha(0.8f));
+        Image panel = UiKit.Panel(canvas, "FightCountdown", UiPlace.Around(UiPlace.Top, 0f, -46f, 510f, 64f), UiPalette.Panel.WithAlpha(0.8f));
         panel.RaycastTarget = false;
         UiKit.Picture(panel.GameObject, "Clock", UiPlace.Around(left, 34f, 0f, 40f, 40f), UiIcons.Ring, UiPalette.Accent);
-        UiKit.Label(panel.GameObject, "Label", UiPlace.Pinned(left, left, 64f, 0f, 240f, 56f), GameText.Get("hud.chase.hide"), 24, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
-        Text seconds = UiKit.Label(panel.GameObject, "Time", UiPlace.Pinned(left, left, 310f, 0f, 70f, 56f), "0", 40, UiPalette.Accent, TextAnchor.MiddleCenter, bold: true);
+        UiKit.Label(panel.GameObject, "Label", UiPlace.Pinned(left, left, 64f, 0f, 300f, 56f), GameText.Get("hud.chase.hide"), 24, UiPalette.Text, TextAnchor.MiddleRight, bold: true);
+        Text seconds = UiKit.Label(panel.GameObject, "Time", UiPlace.Pinned(left, left, 370f, 0f, 70f, 56f), "0", 40, UiPalette.Accent, TextAnchor.MiddleCenter, bold: true);
         UiKit.Label(panel.GameObject, "Unit", UiPlace.Pinned(right, right, -12f, 0f, 50f, 56f), GameText.Get("hud.chase.seconds"), 24, UiPalette.Text, TextAnchor.MiddleLeft, bold: true);
         panel.GameObject.SetActive(false);
         return (panel.GameObject, seconds);

@@ -45,8 +45,9 @@ public static partial class FightScene
         rigid.IsKinematic = true;
         rig.AddComponent<MoveLimit>();
 
-        // The rig is the flight camera itself; the mosquito hovers in front of it.
-        Camera camera = rig.AddComponent<Camera>();
+        // The rig is the flight camera itself, the mosquito hovering in front of it; its eye moves in toward the
+        // mosquito when something stands between.
+        Camera camera = new GameObject(MosquitoCamera.EyeName, rig.Transform).AddComponent<Camera>();
         camera.FieldOfView = 62f;
         camera.NearClip = 0.02f;
         camera.FarClip = 40f;
@@ -86,7 +87,7 @@ public static partial class FightScene
     private static GameObject BuildFarCamera(Transform rig)
     {
         var go = new GameObject("FarCamera", rig);
-        Camera far = go.AddComponent<Camera>();
+        Camera far = new GameObject(MosquitoCamera.EyeName, go.Transform).AddComponent<Camera>();
         far.Depth = 1f;
 
         // Narrow, so that from above and behind the mosquito still fills a good part of the picture.

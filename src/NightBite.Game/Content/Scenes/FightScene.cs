@@ -28,6 +28,7 @@ public static partial class FightScene
     /// <summary>Builds the scene for the level in <see cref="GameController.CurrentLevel"/>.</summary>
     public static void Build()
     {
+        AdsBuilder.Ensure();
         LevelDefinition level = GameController.CurrentLevel;
         bool bath = level.IsBath;
 

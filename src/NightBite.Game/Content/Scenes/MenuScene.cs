@@ -15,6 +15,7 @@ public static partial class MenuScene
     /// <summary>Builds the scene.</summary>
     public static void Build()
     {
+        AdsBuilder.Ensure();
         var controller = new GameObject("UIStart").AddComponent<UIStart>();
         BuildBackdrop();
         BuildUiCamera();

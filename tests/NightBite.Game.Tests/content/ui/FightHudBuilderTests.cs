@@ -16,6 +16,7 @@ public class FightHudBuilderTests
         GoManager? manager = null;
         host.World.Scenes.Add("HudTest", () =>
         {
+            AdsBuilder.Ensure();
             hud = FightHudBuilder.Build();
             manager = new GameObject("GoManager").AddComponent<GoManager>();
             hud.AssignTo(manager);
@@ -61,7 +62,7 @@ public class FightHudBuilderTests
         Assert.Throws<InvalidOperationException>(() => host.PressableCentre($"{slot}/Skill{skill}"));
 
         host.Click($"{slot}/Cover");
-        host.RunFrame();
+        host.WatchAdToEnd();
 
         Assert.Equal(skill - 1, manager.skillIdx);
         Assert.False(badge.ActiveSelf);
