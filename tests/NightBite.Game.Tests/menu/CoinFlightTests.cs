@@ -13,7 +13,9 @@ public class CoinFlightTests
     [Fact]
     public void The_daily_gift_sends_its_coins_onto_the_balance_each_landing_once_with_a_chink_and_a_bump()
     {
-        HeadlessHost host = OpenMenu();
+        // Past midnight the gift pays at once, without a clip.
+        HeadlessHost host = OpenMenu(now: new DateTime(2025, 3, 14, 23, 59, 0));
+        DeviceInfo.LocalNow = () => new DateTime(2025, 3, 15, 0, 1, 0);
         UIStart menu = UIStart._Instance!;
         CoinFlight flight = menu.coinFlight!;
         Transform balance = menu.MenutotalMoney!.Transform;
