@@ -35,6 +35,8 @@ internal sealed class BareLoop : IDisposable
     private readonly int pointCount;
     private readonly Vector3 sunDirection = -Vector3.UnitY;
     private readonly Vector3 sunColor;
+    private readonly Vector3 fillDirection = -Vector3.UnitY;
+    private readonly Vector3 fillColor;
 
     /// <summary>Sets the loop up from a captured frame; the game's view pictures are swapped for pictures of its own.</summary>
     public BareLoop(World world, List<DrawListCapture.View> views, List<QuadRecording.Quad> quads, ViewTargets gameViews, int viewWidth, int viewHeight, int width, int height)
@@ -73,7 +75,17 @@ internal sealed class BareLoop : IDisposable
             var colour = new Vector3(light.Color.R, light.Color.G, light.Color.B) * MathF.Max(0f, light.Intensity);
             if (light.Type == LightType.Directional)
             {
-                (sunDirection, sunColor) = (SpaceConversion.ToRaylib(light.Transform.Forward), colour);
+                // The brightest is the key and the next the fill, as the renderer picks them.
+                Vector3 direction = SpaceConversion.ToRaylib(light.Transform.Forward);
+                if (Strength(colour) > Strength(sunColor))
+                {
+                    (fillDirection, fillColor) = (sunDirection, sunColor);
+                    (sunDirection, sunColor) = (direction, colour);
+                }
+                else if (Strength(colour) > Strength(fillColor))
+                {
+                    (fillDirection, fillColor) = (direction, colour);
+                }
             }
             else if (pointCount < LitShader.MaxPointLights && light.Range > 0f && light.Intensity > 0f)
             {
@@ -83,6 +95,8 @@ internal sealed class BareLoop : IDisposable
             }
         }
     }
+
+    private static float Strength(Vector3 c) => MathF.Max(c.X, MathF.Max(c.Y, c.Z));
 
     /// <summary>Meshes drawn per frame, to hold against the renderer's count.</summary>
     public int DrawCalls { get; }
@@ -160,11 +174,12 @@ internal sealed class BareLoop : IDisposable
         }
 
         Transform eye = camera.Transform;
-        Vector3 p = eye.Position;
+        Vector3 p = eye.Position + eye.TransformDirection(camera.ViewOffset);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(new Camera3D(SpaceConversion.ToRaylib(p), SpaceConversion.ToRaylib(p + eye.Forward), SpaceConversion.ToRaylib(eye.Up), camera.FieldOfView, CameraProjection.Perspective));
         NightBite.Engine.Color a = RenderSettings.AmbientLight;
-        shader.SetLights(new Vector3(a.R, a.G, a.B), sunDirection, sunColor, pointCount, positions, colors, ranges);
+        var lights = new ViewLights(new Vector3(a.R, a.G, a.B), SpaceConversion.ToRaylib(p), sunDirection, sunColor, fillDirection, fillColor);
+        shader.SetLights(lights, pointCount, positions, colors, ranges);
         DrawList(view.Opaque);
         if (view.Transparent.Count > 0)
         {
@@ -181,6 +196,7 @@ internal sealed class BareLoop : IDisposable
     {
         Raylib_cs.Material material = shader.Material;
         NightBite.Engine.Material? current = null;
+        NightBite.Engine.RimLight? currentRim = null;
         bool mirrored = false;
         foreach (DrawItem item in items)
         {
@@ -191,10 +207,11 @@ internal sealed class BareLoop : IDisposable
             }
 
             NightBite.Engine.Material m = item.Material ?? Fallback;
-            if (!ReferenceEquals(m, current))
+            if (!ReferenceEquals(m, current) || !ReferenceEquals(item.Rim, currentRim))
             {
                 current = m;
-                shader.SetSurface(new Vector4(m.Color.R, m.Color.G, m.Color.B, m.Color.A), new Vector3(m.Emission.R, m.Emission.G, m.Emission.B), m.Unlit);
+                currentRim = item.Rim;
+                shader.SetSurface(m, item.Rim);
             }
 
             foreach (Raylib_cs.Mesh chunk in item.Mesh.Chunks)

@@ -51,7 +51,49 @@ public sealed class SceneRendererTests : IDisposable
         { "emission adds", Color.Black, WithEmission(Lit(Color.White), new Color(0f, 0f, 0.5f)), () => { }, (0, 0, 128) },
         { "mirrored by a negative scale", Color.Black, Lit(Color.White), () => MirrorLast(), (128, 128, 128) },
         { "material times sun colour", Color.Black, Lit(new Color(1f, 0.5f, 0f)), () => AddSun(Vector3.UnitZ, 1f), (255, 128, 0) },
+        { "a dimmer second sun fills", Color.Black, Lit(Color.White), () => { AddSun(Vector3.UnitZ, 0.25f); AddSun(Vector3.UnitZ, 0.5f); }, (191, 191, 191) },
+        { "a third sun is left out", Color.Black, Lit(Color.White), () => { AddSun(Vector3.UnitZ, 0.5f); AddSun(Vector3.UnitZ, 0.1f); AddSun(Vector3.UnitZ, 0.25f); }, (191, 191, 191) },
     };
+
+    [Fact]
+    public void ARimLightOutlinesWhatIsDrawnBelowItAndGrowsWithDistance()
+    {
+        NewWorld(Color.Black);
+        AddCamera();
+        Mesh ball = ScratchMeshes.Sphere(1.5f, 24, 24, Color.White);
+        var figure = new GameObject("Figure");
+        RimLight rim = figure.AddComponent<RimLight>();
+        rim.Color = Color.White;
+        AddMesh(new Vector3(0f, 0f, 5f), ball, Lit(Color.White)).Transform.SetParent(figure.Transform, true);
+
+        Picture near = shot.Render(World.Current);
+        (int centre, _, _) = near.At(80, 60);
+        (int edge, _, _) = near.At(108, 60);
+        Assert.True(centre < 8, $"the middle of the ball faces the eye and gets no rim, but reads {centre}");
+        Assert.True(edge > 30, $"near its outline the ball should be rimmed, but reads {edge}");
+
+        rim.GrowthPerUnit = 0.4f;
+        (int grown, _, _) = shot.Render(World.Current).At(108, 60);
+        Assert.True(grown > edge * 2, $"five units away a growth of 0.4 a unit should triple the rim: {edge} became {grown}");
+
+        rim.Enabled = false;
+        shot.Render(World.Current).AssertNear(108, 60, (0, 0, 0), what: "a disabled rim light draws no rim:");
+    }
+
+    [Fact]
+    public void AViewOffsetMovesThePictureButNotTheCamera()
+    {
+        NewWorld(Color.Black);
+        Camera camera = AddCamera();
+        AddBox(new Vector3(0f, 0f, 5f), Unlit(Color.Red));
+        camera.ViewOffset = new Vector3(1.2f, 0f, 0f);
+
+        Picture p = shot.Render(World.Current);
+
+        p.AssertNear(55, 60, (255, 0, 0), what: "seen from 1.2 to the right the box sits left of the middle:");
+        p.AssertNear(80, 60, (0, 0, 51), what: "and the middle shows the backdrop:");
+        Assert.Equal(Vector3.Zero, camera.Transform.Position);
+    }
 
     [Theory]
     [MemberData(nameof(Lighting))]

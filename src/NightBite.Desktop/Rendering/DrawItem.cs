@@ -17,6 +17,9 @@ internal struct DrawItem
     /// <summary>Distance along the camera's view, for ordering.</summary>
     public float Depth;
 
+    /// <summary>The rim light the mesh is drawn with, from the nearest one up its object's tree; null for none.</summary>
+    public NightBite.Engine.RimLight? Rim;
+
     /// <summary>True when the transform mirrors (an odd number of negative scales), which turns the winding round.</summary>
     public bool Mirrored;
 }

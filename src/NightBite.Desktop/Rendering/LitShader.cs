@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace NightBite.Desktop.Rendering;
 
 /// <summary>
-/// The one shader every mesh is drawn with: ambient light, one directional light and a few point lights, the
-/// material colour times the vertex colour, emission, and an unlit switch.
+/// The one shader every mesh is drawn with: an ambient light brighter from above than from below, a directional key
+/// and a directional fill, a few point lights, a rim of light along the silhouettes of the surfaces that ask for
+/// one, the material colour times the vertex colour, emission, and an unlit switch.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -45,9 +46,14 @@ internal sealed class LitShader : IDisposable
         uniform vec4 baseColor;
         uniform vec3 emission;
         uniform float unlit;
+        uniform vec3 rimColor;
+        uniform float rimGrow;
         uniform vec3 ambient;
+        uniform vec3 eyePosition;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
+        uniform vec3 fillDirection;
+        uniform vec3 fillColor;
         uniform int pointCount;
         uniform vec3 pointPosition[MAX_POINT_LIGHTS];
         uniform vec3 pointColor[MAX_POINT_LIGHTS];
@@ -62,7 +68,9 @@ internal sealed class LitShader : IDisposable
                 return;
             }
             vec3 n = normalize(fragNormal);
-            vec3 light = ambient + sunColor * max(dot(n, -sunDirection), 0.0);
+            // Sky above, floor below: surfaces facing up catch more of the room's bounced light than those facing down.
+            vec3 light = ambient * (1.0 + 0.3 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0)
+                + fillColor * max(dot(n, -fillDirection), 0.0);
             for (int i = 0; i < pointCount; i++)
             {
                 vec3 toLight = pointPosition[i] - fragPosition;
@@ -70,16 +78,31 @@ internal sealed class LitShader : IDisposable
                 float fade = clamp(1.0 - d / pointRange[i], 0.0, 1.0);
                 light += pointColor[i] * (fade * fade * max(dot(n, toLight / d), 0.0));
             }
-            finalColor = vec4(albedo.rgb * light + emission, albedo.a);
+            vec3 glow = emission;
+            if (rimGrow >= 0.0)
+            {
+                // Light grazing the edges that turn away from the eye; it grows with distance, so a far, small
+                // figure keeps a bright outline.
+                vec3 toEye = eyePosition - fragPosition;
+                float d = length(toEye);
+                float edge = 1.0 - max(dot(n, toEye / max(d, 0.0001)), 0.0);
+                glow += rimColor * (edge * edge * edge * (1.0 + rimGrow * d));
+            }
+            finalColor = vec4(albedo.rgb * light + glow, albedo.a);
         }
         """;
 
     private readonly int baseColorLoc;
     private readonly int emissionLoc;
     private readonly int unlitLoc;
+    private readonly int rimColorLoc;
+    private readonly int rimGrowLoc;
     private readonly int ambientLoc;
+    private readonly int eyePositionLoc;
     private readonly int sunDirectionLoc;
     private readonly int sunColorLoc;
+    private readonly int fillDirectionLoc;
+    private readonly int fillColorLoc;
     private readonly int pointCountLoc;
     private readonly int pointPositionLoc;
     private readonly int pointColorLoc;
@@ -94,9 +117,14 @@ internal sealed class LitShader : IDisposable
         baseColorLoc = Raylib.GetShaderLocation(Shader, "baseColor");
         emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
         unlitLoc = Raylib.GetShaderLocation(Shader, "unlit");
+        rimColorLoc = Raylib.GetShaderLocation(Shader, "rimColor");
+        rimGrowLoc = Raylib.GetShaderLocation(Shader, "rimGrow");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
+        eyePositionLoc = Raylib.GetShaderLocation(Shader, "eyePosition");
         sunDirectionLoc = Raylib.GetShaderLocation(Shader, "sunDirection");
         sunColorLoc = Raylib.GetShaderLocation(Shader, "sunColor");
+        fillDirectionLoc = Raylib.GetShaderLocation(Shader, "fillDirection");
+        fillColorLoc = Raylib.GetShaderLocation(Shader, "fillColor");
         pointCountLoc = Raylib.GetShaderLocation(Shader, "pointCount");
         pointPositionLoc = Raylib.GetShaderLocation(Shader, "pointPosition");
         pointColorLoc = Raylib.GetShaderLocation(Shader, "pointColor");
@@ -115,12 +143,14 @@ internal sealed class LitShader : IDisposable
     public Raylib_cs.Material Material => material;
 
     /// <summary>Sets the lights of one camera's view, in the window layer's space.</summary>
-    public void SetLights(Vector3 ambient, Vector3 sunDirection, Vector3 sunColor, int pointCount,
-        Vector3[] positions, Vector3[] colors, float[] ranges)
+    public void SetLights(in ViewLights lights, int pointCount, Vector3[] positions, Vector3[] colors, float[] ranges)
     {
-        Raylib.SetShaderValue(Shader, ambientLoc, ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, sunDirectionLoc, sunDirection, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, sunColorLoc, sunColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, ambientLoc, lights.Ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, eyePositionLoc, lights.Eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, sunDirectionLoc, lights.KeyDirection, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, sunColorLoc, lights.KeyColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fillDirectionLoc, lights.FillDirection, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, fillColorLoc, lights.FillColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, pointCountLoc, pointCount, ShaderUniformDataType.Int);
         if (pointCount > 0)
         {
@@ -130,12 +160,16 @@ internal sealed class LitShader : IDisposable
         }
     }
 
-    /// <summary>Sets the surface of the next draws.</summary>
-    public void SetSurface(Vector4 color, Vector3 emission, bool unlit)
+    /// <summary>Sets the surface of the next draws from a material and the rim light over it, if any.</summary>
+    public void SetSurface(NightBite.Engine.Material m, NightBite.Engine.RimLight? rimLight)
     {
-        Raylib.SetShaderValue(Shader, baseColorLoc, color, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, unlitLoc, unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        NightBite.Engine.Color c = m.Color, e = m.Emission, r = rimLight?.Color ?? NightBite.Engine.Color.Black;
+        Raylib.SetShaderValue(Shader, baseColorLoc, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, emissionLoc, new Vector3(e.R, e.G, e.B), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, unlitLoc, m.Unlit ? 1f : 0f, ShaderUniformDataType.Float);
+        bool rim = r.R + r.G + r.B > 0f;
+        Raylib.SetShaderValue(Shader, rimColorLoc, new Vector3(r.R, r.G, r.B), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, rimGrowLoc, rim ? rimLight!.GrowthPerUnit : -1f, ShaderUniformDataType.Float);
     }
 
     /// <summary>Frees the program.</summary>

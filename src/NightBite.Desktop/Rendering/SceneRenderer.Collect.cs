@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using NightBite.Engine;
 using Camera = NightBite.Engine.Camera;
 using Material = NightBite.Engine.Material;
@@ -14,7 +15,7 @@ internal sealed partial class SceneRenderer
         IReadOnlyList<GameObject> roots = world.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
-            Collect(roots[i]);
+            Collect(roots[i], null);
         }
 
         // Insertion sort keeps cameras of equal depth in scene order, and the list is short.
@@ -32,7 +33,7 @@ internal sealed partial class SceneRenderer
         }
     }
 
-    private void Collect(GameObject go)
+    private void Collect(GameObject go, RimLight? rim)
     {
         if (!go.ActiveInHierarchy || go.IsDestroyRequested)
         {
@@ -40,6 +41,14 @@ internal sealed partial class SceneRenderer
         }
 
         IReadOnlyList<Component> components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is RimLight { Enabled: true } own)
+            {
+                rim = own;
+            }
+        }
+
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -60,10 +69,16 @@ internal sealed partial class SceneRenderer
             }
         }
 
+        // Each renderer listed above gets its rim at the same index.
+        while (rims.Count < renderers.Count)
+        {
+            rims.Add(rim);
+        }
+
         IReadOnlyList<Transform> children = go.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            Collect(children[i].GameObject);
+            Collect(children[i].GameObject, rim);
         }
     }
 
@@ -77,6 +92,7 @@ internal sealed partial class SceneRenderer
                 continue;
             }
 
+            int opaqueBefore = opaque.Count, transparentBefore = transparent.Count;
             if (renderer is MeshRenderer plain)
             {
                 AddMesh(plain.Mesh!, plain.Transform, plain.Material, frustum);
@@ -84,6 +100,12 @@ internal sealed partial class SceneRenderer
             else
             {
                 AddSkinned((SkinnedMeshRenderer)renderer, frustum);
+            }
+
+            if (rims[i] is { } rim)
+            {
+                GiveRim(opaque, opaqueBefore, rim);
+                GiveRim(transparent, transparentBefore, rim);
             }
         }
 
@@ -194,6 +216,16 @@ internal sealed partial class SceneRenderer
         (material is not null && material.Color.A < 1f ? transparent : opaque).Add(item);
     }
 
+    // Every piece a renderer added to a list is drawn with the rim light over its object.
+    private static void GiveRim(List<DrawItem> items, int from, RimLight rim)
+    {
+        Span<DrawItem> added = CollectionsMarshal.AsSpan(items)[from..];
+        for (int i = 0; i < added.Length; i++)
+        {
+            added[i].Rim = rim;
+        }
+    }
+
     private static float LargestScale(in Matrix4x4 m)
     {
         float x = (m.M11 * m.M11) + (m.M12 * m.M12) + (m.M13 * m.M13);
@@ -204,25 +236,31 @@ internal sealed partial class SceneRenderer
 
     private void SetLights(Vector3 eye)
     {
-        Vector3 sunDirection = -Vector3.UnitY;
-        Vector3 sunColor = Vector3.Zero;
-        float brightest = -1f;
+        // The brightest directional light is the key, the next the fill; without a second, the fill is dark.
+        Vector3 keyDirection = -Vector3.UnitY, keyColor = Vector3.Zero;
+        Vector3 fillDirection = -Vector3.UnitY, fillColor = Vector3.Zero;
+        float key = -1f, fill = -1f;
         for (int i = 0; i < directionalLights.Count; i++)
         {
             Light light = directionalLights[i];
             Vector3 c = Radiance(light);
             float strength = MathF.Max(c.X, MathF.Max(c.Y, c.Z));
-            if (strength > brightest)
+            Vector3 direction = SpaceConversion.ToRaylib(light.Transform.Forward);
+            if (strength > key)
             {
-                brightest = strength;
-                sunColor = c;
-                sunDirection = SpaceConversion.ToRaylib(light.Transform.Forward);
+                (fill, fillColor, fillDirection) = (key, keyColor, keyDirection);
+                (key, keyColor, keyDirection) = (strength, c, direction);
+            }
+            else if (strength > fill)
+            {
+                (fill, fillColor, fillDirection) = (strength, c, direction);
             }
         }
 
         int count = PickPointLights(eye);
-        shader.SetLights(new Vector3(ambient.R, ambient.G, ambient.B), sunDirection, sunColor, count,
-            pointPositions, pointColors, pointRanges);
+        var lights = new ViewLights(new Vector3(ambient.R, ambient.G, ambient.B), SpaceConversion.ToRaylib(eye),
+            keyDirection, keyColor, fillDirection, fillColor);
+        shader.SetLights(lights, count, pointPositions, pointColors, pointRanges);
     }
 
     // Keeps the lights whose reach comes closest to the eye, since those light what the camera sees.

@@ -31,6 +31,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly List<Light> directionalLights = new(2);
     private readonly List<Light> pointLights = new(16);
     private readonly List<Component> renderers = new(512);
+    private readonly List<RimLight?> rims = new(512);
     private readonly List<DrawItem> opaque = new(512);
     private readonly List<DrawItem> transparent = new(64);
     private readonly Vector3[] pointPositions = new Vector3[LitShader.MaxPointLights];
@@ -119,6 +120,7 @@ internal sealed partial class SceneRenderer : IDisposable
         directionalLights.Clear();
         pointLights.Clear();
         renderers.Clear();
+        rims.Clear();
     }
 
     /// <summary>Frees the uploaded meshes and the shader.</summary>
@@ -155,7 +157,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private void DrawView(Camera camera, float aspect)
     {
         Transform eye = camera.Transform;
-        Vector3 position = eye.Position;
+        Vector3 position = eye.Position + eye.TransformDirection(camera.ViewOffset);
         Vector3 forward = eye.Forward;
         Vector3 up = eye.Up;
         var view = new Camera3D(
@@ -193,6 +195,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         Raylib_cs.Material drawMaterial = shader.Material;
         Material? current = null;
+        RimLight? currentRim = null;
         bool mirrored = false;
         for (int i = 0; i < items.Count; i++)
         {
@@ -204,12 +207,11 @@ internal sealed partial class SceneRenderer : IDisposable
             }
 
             Material material = item.Material ?? Fallback;
-            if (!ReferenceEquals(material, current))
+            if (!ReferenceEquals(material, current) || !ReferenceEquals(item.Rim, currentRim))
             {
                 current = material;
-                NightBite.Engine.Color c = material.Color;
-                NightBite.Engine.Color e = material.Emission;
-                shader.SetSurface(new Vector4(c.R, c.G, c.B, c.A), new Vector3(e.R, e.G, e.B), material.Unlit);
+                currentRim = item.Rim;
+                shader.SetSurface(material, item.Rim);
             }
 
             Raylib_cs.Mesh[] chunks = item.Mesh.Chunks;

@@ -46,6 +46,12 @@ public sealed class Camera : Behaviour
         return new Ray(Transform.Position, direction);
     }
 
+    /// <summary>
+    /// Where the view is drawn from, relative to the object, in its own axes: a shake moves the picture without
+    /// moving the object, its colliders or what flies with it.
+    /// </summary>
+    public System.Numerics.Vector3 ViewOffset { get; set; }
+
     /// <summary>When true the camera draws the widgets of the canvases bound to it instead of meshes.</summary>
     public bool IsUiCamera { get; set; }
 }

@@ -38,6 +38,7 @@ internal sealed class MosquitoHandle
         }
 
         p_control.HP -= amount;
+        p_control.feedback?.Swatted();
         return p_control.HP;
     }
 

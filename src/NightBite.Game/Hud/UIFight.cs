@@ -35,6 +35,9 @@ public sealed partial class UIFight : Behaviour, ILevelHud
     public GameObject? moneyMove3;
     public Text[] taskMoney = [];
     public Text? moneySum;
+
+    /// <summary>The coins that fly onto the win panel's sum as the reward is paid.</summary>
+    public Ui.CoinFlight? coinFlight;
     public GameObject[] blackFrameAll = [];
     public GameObject? FightText;
     public GameObject? level4WinText;

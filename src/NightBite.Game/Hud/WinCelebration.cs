@@ -31,6 +31,7 @@ internal sealed class WinCelebration(UIFight hud)
             ShowReward(GameController.CurrentLevel, reward);
             PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) + reward);
             paidReward = reward;
+            hud.coinFlight?.Fly(null, hud.moneySum?.RectTransform);
         }
 
         Show(hud.tipBT, false);
@@ -73,6 +74,7 @@ internal sealed class WinCelebration(UIFight hud)
 
         isHadDouble = true;
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) + reward);
+        hud.coinFlight?.Fly(hud.btnWinDoubleAward?.RectTransform, hud.moneySum?.RectTransform);
         SetButton(hud.btnWinDoubleAward, false);
     }
 

@@ -6,6 +6,9 @@ namespace NightBite.Game.Level;
 // The design's fields of the mosquito, kept under their names; each lives with the part that uses it.
 public sealed partial class PlayerController
 {
+    /// <summary>The sounds and pictures that answer swats, bites and the meter; on the rig.</summary>
+    public ActionFeedback? feedback;
+
     public Rigidbody? m_rigid { get => Flight.m_rigid; set => Flight.m_rigid = value; }
 
     public bool isMove { get => Flight.isMove; set => Flight.isMove = value; }

@@ -37,6 +37,7 @@ public sealed class SuckMeter
     private readonly Collider[] inReach = new Collider[6];
     private int aimMask;
     private bool aimMaskSet;
+    private bool drainHeard;
 
     internal SuckMeter(PlayerController owner)
     {
@@ -194,8 +195,10 @@ public sealed class SuckMeter
         }
 
         suckTimer += dt * suckSpeed * suckMult;
-        if (MeterFill(suckTimer) < 1f)
+        float fill = MeterFill(suckTimer);
+        if (fill < 1f)
         {
+            owner.feedback?.MeterRose(fill);
             return;
         }
 
@@ -205,6 +208,7 @@ public sealed class SuckMeter
         }
         else
         {
+            owner.feedback?.BiteLanded(owner.Transform.Position, nowAttackPart);
             owner.Tasks.HitTaskJudge();
         }
 
@@ -226,6 +230,12 @@ public sealed class SuckMeter
             cameras.SendOutsideCameraHome();
         }
 
+        if (!drainHeard && suckTimer > 0f)
+        {
+            drainHeard = true;
+            owner.feedback?.MeterDraining();
+        }
+
         suckTimer -= DrainRate * dt;
         if (MeterFill(suckTimer) > 0f)
         {
@@ -235,6 +245,7 @@ public sealed class SuckMeter
         suckTimer = 0f;
         ShowMeter(false);
         isReduce = false;
+        drainHeard = false;
     }
 
     /// <summary>Shows a meter value (the fill clamps it) and gives back the clamped fill.</summary>

@@ -69,5 +69,6 @@ public sealed class DailyGift
     {
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) + DailyGiftCoins);
         menu.RefreshMoney();
+        menu.CoinsPaid();
     }
 }

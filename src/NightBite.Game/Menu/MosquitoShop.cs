@@ -122,6 +122,7 @@ public sealed class MosquitoShop
 
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, balance - price);
         menu.RefreshMoney();
+        menu.CoinsSpent();
         BuyMosquitoSuccess(_curMosqName);
     }
 

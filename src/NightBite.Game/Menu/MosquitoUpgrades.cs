@@ -60,6 +60,7 @@ public sealed class MosquitoUpgrades
     {
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) - cost);
         menu.RefreshMoney();
+        menu.CoinsSpent();
         Show(levelUpEffect, true);
         if (AudioManager.instance is { } sound)
         {

@@ -68,6 +68,7 @@ public sealed partial class OutfitShop
         float balance = PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f);
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, balance - clotherPrice[curClothIdx]);
         menu.RefreshMoney();
+        menu.CoinsSpent();
         menu.StartCoroutine(GainWearClother(curGirlName, curClothName));
     }
 

@@ -53,6 +53,7 @@ public sealed partial class SpecialShop
     {
         PlayerSave.SetFloatSave(SaveKeys.TotalMoney, PlayerSave.GetFloatSave(SaveKeys.TotalMoney, 0f) - price);
         menu.RefreshMoney();
+        menu.CoinsSpent();
     }
 
     /// <summary>Uses the owned item shown: the sound the girl makes when cross, or the character who sleeps in the room.</summary>

@@ -46,6 +46,13 @@ public sealed class AudioManager : Behaviour
     public AudioClip? insert;
     public AudioClip? bullet;
 
+    // The answers to the player's actions, each played straight through PlayFeedback.
+    public AudioClip? whoosh;
+    public AudioClip? biteLand;
+    public AudioClip? gulp;
+    public AudioClip? drain;
+    public AudioClip? coin;
+
     public int girlSleepNum = 3;
     public int girlShotNum;
     public int winFailNum;
@@ -108,6 +115,9 @@ public sealed class AudioManager : Behaviour
         8 => levelUP,
         _ => null,
     });
+
+    /// <summary>One-shot of a feedback clip (a swat's whoosh, a landed bite, the meter, a coin) on the effects source.</summary>
+    public void PlayFeedback(AudioClip? clip) => PlayOn(wenziEffect, clip);
 
     /// <summary>Unmutes the buzzing loop.</summary>
     public void WaduioMove() => SetMute(wenzi, false);

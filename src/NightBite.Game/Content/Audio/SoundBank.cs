@@ -143,6 +143,11 @@ public static class SoundBank
             ["levelUP"] = new(CueSounds.LevelUp, false, Cue),
             ["insert"] = new(HitSounds.Sting, false, Voiced),
             ["bullet"] = new(HitSounds.Shot, false, Cue),
+            ["whoosh"] = new(FeedbackSounds.Whoosh, false, Hit),
+            ["biteLand"] = new(FeedbackSounds.BiteLand, false, Cue),
+            ["gulp"] = new(FeedbackSounds.Gulp, false, 0.12f),
+            ["drain"] = new(FeedbackSounds.Drain, false, 0.12f),
+            ["coin"] = new(FeedbackSounds.Coin, false, 0.14f),
         };
         for (int i = 0; i < SpecialCount; i++)
         {

@@ -81,7 +81,7 @@ public static partial class BedroomBuilder
             ReadOnlySpan<Vector2> cone = [new(0.11f, 0f), new(0.07f, 0.13f)];
             k.Shell(cone, 12, Matrix4x4.Identity, Color.White, false);
         });
-        scene.NightLamp = AddLight(shade, LightType.Point, new Color(1f, 0.72f, 0.45f), 0.9f, 3f);
+        scene.NightLamp = AddLight(shade, LightType.Point, new Color(1f, 0.72f, 0.45f), 1.3f, 3.4f);
 
         scene.Radio = Prop("Radio", room, new Vector3(3.58f, 0.55f, 2.38f), -90f, lit, k =>
         {

@@ -47,7 +47,12 @@ public static partial class BedroomBuilder
         var moonlight = new GameObject("MoonLight", room);
         moonlight.Transform.LocalPosition = new Vector3(cx, cy, wall - 0.5f);
         moonlight.Transform.LocalRotation = Rotation.LookRotation(dir);
-        scene.MoonLight = AddLight(moonlight, LightType.Directional, new Color(0.55f, 0.65f, 1f), 0.45f, 0f);
+        scene.MoonLight = AddLight(moonlight, LightType.Directional, new Color(0.55f, 0.65f, 1f), 0.7f, 0f);
+
+        // A faint cool fill from the room's far side, so what the moon leaves dark still shows its shape.
+        var fill = new GameObject("RoomFill", room);
+        fill.Transform.LocalRotation = Rotation.LookRotation(Vector3.Normalize(new Vector3(0.55f, -0.35f, 0.75f)));
+        AddLight(fill, LightType.Directional, new Color(0.4f, 0.45f, 0.75f), 0.28f, 0f);
     }
 
     private static void BuildSky(Transform room, Vector3 center)

@@ -10,7 +10,7 @@ namespace NightBite.Game.Content.Models;
 public static partial class BedroomBuilder
 {
     /// <summary>Night ambient: a dark blue that keeps the room readable.</summary>
-    public static readonly Color NightAmbient = new(0.17f, 0.19f, 0.33f);
+    public static readonly Color NightAmbient = new(0.16f, 0.18f, 0.31f);
 
     /// <summary>Creates every object of the rooms in the current world and sets the night ambient light.</summary>
     public static BedroomScene Build()

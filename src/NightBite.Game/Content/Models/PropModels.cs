@@ -40,6 +40,14 @@ public static class PropModels
         return Object("redBan", mesh, new Material("BiteMark", ModelColors.Hex("#E0505A")));
     }
 
+    /// <summary>The pulse that swells where a bite landed: a glowing see-through bead with a material of its own.</summary>
+    public static GameObject BitePulse()
+    {
+        Mesh mesh = Cached(ref bite, k => k.Sphere(Vector3.Zero, new Vector3(0.009f, 0.009f, 0.009f), Color.White, 8, 5), "BiteMark");
+        Color red = ModelColors.Hex("#FF5A6A");
+        return Object("BitePulse", mesh, new Material("BitePulse", red.WithAlpha(0.8f)) { Emission = red.Scaled(0.7f) });
+    }
+
     /// <summary>The normal shot: a glowing dart that flies along its own +Z.</summary>
     public static GameObject Shot()
     {

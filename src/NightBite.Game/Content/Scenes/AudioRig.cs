@@ -60,6 +60,11 @@ public static class AudioRig
         m.levelUP = SoundBank.Get("levelUP");
         m.insert = SoundBank.Get("insert");
         m.bullet = SoundBank.Get("bullet");
+        m.whoosh = SoundBank.Get("whoosh");
+        m.biteLand = SoundBank.Get("biteLand");
+        m.gulp = SoundBank.Get("gulp");
+        m.drain = SoundBank.Get("drain");
+        m.coin = SoundBank.Get("coin");
         for (int i = 0; i < SoundBank.SpecialCount; i++)
         {
             m.special.Add(SoundBank.Special(i));

@@ -45,6 +45,7 @@ public static partial class FightHudBuilder
         FailPanel fail = BuildFailPanel(root);
         PausePanel paused = BuildPausePanel(root);
         ControlsCard controls = ControlsCardBuilder.Build(root);
+        hud.coinFlight = CoinFlightBuilder.Build(root, HudIcons.Coin);
 
         // The fight mode sets no tasks.
         status.Tasks.Root.SetActive(!GameController.CurrentLevel.IsFightMode);

@@ -35,6 +35,7 @@ public static partial class FightScene
         EnemyController girl = figure.Root.AddComponent<EnemyController>();
         girl.spinePos = figure.SpinePos;
         girl.haloPrefab = figure.Halo;
+        AddRim(figure.Root, GirlRim, 0f);
 
         // Her clips open and shut her eyes by their size; until the first one plays she sleeps.
         figure.EyesOpen.Transform.LocalScale = Vector3.Zero;

@@ -71,6 +71,7 @@ public static partial class FightScene
             model.Transform.LocalPosition = MosquitoOffset;
             model.Tag = "Player";
             model.Layer = GameLayers.Player;
+            AddRim(model, MosquitoRim, MosquitoRimGrowth);
             SphereCollider sting = model.AddComponent<SphereCollider>();
             sting.Radius = 0.03f;
             sting.IsTrigger = true;

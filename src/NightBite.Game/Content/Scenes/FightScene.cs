@@ -68,6 +68,7 @@ public static partial class FightScene
         WireGirls(girls, room, hud);
         DriveRig(hud, rig.Transform);
         WireMosquito(rig, mosquitoes, hud);
+        WireFeedback(rig, mosquitoes, hud);
     }
 
     // The touch pad turns the rig; the mosquito flies it by the stick's outputs, at its own speeds.
