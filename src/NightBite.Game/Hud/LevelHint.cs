@@ -15,6 +15,6 @@ public enum LevelHint
     /// <summary>She is stirring: let go and fly off.</summary>
     Stirring,
 
-    /// <summary>She is up: flee high and hide until the countdown ends.</summary>
+    /// <summary>She is up: keep out of her reach, at any height, until the countdown ends.</summary>
     Flee,
 }

@@ -9,7 +9,7 @@ public static partial class TextTable
         ("hud.hint.ring", "圆环变金色：这是任务要的部位。继续飞近，直到圆环变成白色实心并显示部位名。", "A gold ring marks a part your task needs. Fly closer until it turns solid white and shows the part's name."),
         ("hud.hint.hold", "圆环变实了：你的刺已经碰到皮肤。停下，按住 J 或攻击键吸血。", "Solid ring: your sting is on her skin. Stop moving and hold J or the attack button to suck."),
         ("hud.hint.stir", "她动了！快松开攻击键，飞离她身边，别被她拍到。", "She's stirring! Let go of attack and fly off before she swats."),
-        ("hud.hint.flee", "她醒了！往高处飞远一点，躲到倒计时结束。", "She's up! Fly high, keep away from her and hide until the countdown ends."),
+        ("hud.hint.flee", "她醒了！离她远远的，飞得再高她也够得着，躲到倒计时结束。", "She's up! Keep well away from her, she reaches high too, and hide until the countdown ends."),
         ("hud.pause.hints", "新手提示", "Hints"),
         ("hud.hints.replay", "再看一次", "Show again"),
         ("hud.hints.replayed", "将会显示", "Will show"),
