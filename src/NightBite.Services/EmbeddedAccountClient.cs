@@ -3,16 +3,24 @@ namespace NightBite.Services;
 /// <summary>The account client of the embedded service: each call runs the service on a pool thread.</summary>
 public sealed class EmbeddedAccountClient : IAccountClient
 {
-    private readonly AccountService service;
+    private readonly Lazy<AccountService> lazyService;
     private readonly TimeProvider clock;
     private volatile AccountSession? session;
 
     /// <summary>A client of the service.</summary>
     public EmbeddedAccountClient(AccountService service, TimeProvider? clock = null)
+        : this(() => service, clock)
     {
-        this.service = service;
+    }
+
+    /// <summary>A client of a service made at the first call, on the pool thread of that call (opening a file takes time).</summary>
+    public EmbeddedAccountClient(Func<AccountService> open, TimeProvider? clock = null)
+    {
+        lazyService = new Lazy<AccountService>(open, LazyThreadSafetyMode.ExecutionAndPublication);
         this.clock = clock ?? TimeProvider.System;
     }
+
+    private AccountService service => lazyService.Value;
 
     /// <inheritdoc />
     public AccountSession? Session => session;

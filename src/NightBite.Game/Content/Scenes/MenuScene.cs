@@ -31,6 +31,7 @@ public static partial class MenuScene
         BuildTryPanel(root, controller.SkillOffer);
         BuildNetworkNotice(root, controller);
         BuildQuitPanel(root, controller);
+        BuildAccount(root, controller);
         BuildFocus(controller);
     }
 
