@@ -50,6 +50,22 @@ public class AccountPanelTests
         Assert.Equal(0, AccountLink.Current.Pending);
     }
 
+    [Fact]
+    public void Back_leaves_registration_for_sign_in_then_closes_the_panel_and_keys_reach_every_control()
+    {
+        (HeadlessHost host, LoginView view) = OpenPanel();
+        Assert.True(view.LoginUserId!.HasFocus);
+        host.Click("/Canvas/LoginPanel/Card/SignIn/Register");
+        host.Press(GameAction.Back);
+        host.RunFrame();
+        Assert.True(view.LoginObj!.ActiveSelf && view.LoginPanel!.ActiveSelf);
+        Assert.False(view.RegisterObj!.ActiveSelf);
+        host.Press(GameAction.Back);
+        host.RunFrame();
+        Assert.False(view.LoginPanel.ActiveSelf);
+        Assert.False(UIStart._Instance!.QuitPanel!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Japanese", "ユーザー名は空っぽにならない")]
     [InlineData("Portuguese", "Nome de usuário não Pode ser vazio")]

@@ -96,7 +96,7 @@ public static partial class MenuScene
 
     private static InputField AccountField(GameObject obj, string name, float y, string labelKey, bool masked)
     {
-        Language.Attach(UiKit.Label(obj, name + "Label", UiPlace.Centre(-190f, y, 180f, 56f), string.Empty, 22, UiPalette.MutedText, TextAnchor.MiddleRight), labelKey);
+        Language.Attach(UiKit.Label(obj, name + "Label", UiPlace.Centre(-200f, y, 170f, 56f), string.Empty, 22, UiPalette.MutedText, TextAnchor.MiddleRight), labelKey);
         Image box = UiKit.Panel(obj, name, UiPlace.Centre(80f, y, 340f, 56f), UiPalette.PanelDark);
         InputField field = box.GameObject.AddComponent<InputField>();
         field.TargetGraphic = box;
