@@ -11,7 +11,9 @@ switch (mode)
         return RenderBench.Run(rounds, args.Length > 2 ? args[2] : null);
     case "headless":
         return HeadlessBench.Run(args[1..]);
+    case "accounts":
+        return AccountLoad.Run(args[1..]);
     default:
-        Console.Error.WriteLine("Usage: NightBite.Bench render [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options]");
+        Console.Error.WriteLine("Usage: NightBite.Bench render [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options] | accounts URL [PLAYERS [SECONDS]]");
         return 2;
 }

@@ -41,11 +41,23 @@ public sealed class SqlAccountStore
 
     private readonly Func<DbConnection> connect;
 
+    // SQLite takes one writer at a time; writers of this process queue here instead of in SQLite's busy back-off,
+    // which sleeps far longer than a write takes. Null for a database with row locks.
+    private readonly Lock? writer;
+    private readonly string? onOpen;
+
     /// <summary>A store over connections the factory makes (not yet opened).</summary>
     public SqlAccountStore(Func<DbConnection> connect, string description)
+        : this(connect, description, serializeWrites: false, onOpen: null)
+    {
+    }
+
+    private SqlAccountStore(Func<DbConnection> connect, string description, bool serializeWrites, string? onOpen)
     {
         this.connect = connect;
         Description = description;
+        writer = serializeWrites ? new Lock() : null;
+        this.onOpen = onOpen;
     }
 
     /// <summary>Where the data lives, for the log (never with a password).</summary>
@@ -62,7 +74,8 @@ public sealed class SqlAccountStore
             Pooling = true,
             DefaultTimeout = 30,
         }.ToString();
-        var store = new SqlAccountStore(() => new SqliteConnection(connection), "SQLite " + path);
+        // With the write-ahead log, a commit need not wait for the disk; a crash loses at most the last moments.
+        var store = new SqlAccountStore(() => new SqliteConnection(connection), "SQLite " + path, serializeWrites: true, onOpen: "PRAGMA synchronous=NORMAL");
         store.CreateSchema(walMode: true);
         return store;
     }
@@ -99,7 +112,10 @@ public sealed class SqlAccountStore
     }
 
     /// <summary>Adds an account; false when its user name or display name is taken.</summary>
-    public bool TryCreateAccount(string id, string username, string passwordHash, string displayName, DateTimeOffset now)
+    public bool TryCreateAccount(string id, string username, string passwordHash, string displayName, DateTimeOffset now) =>
+        Writing(() => CreateAccount(id, username, passwordHash, displayName, now));
+
+    private bool CreateAccount(string id, string username, string passwordHash, string displayName, DateTimeOffset now)
     {
         using var connection = Open();
         try
@@ -156,7 +172,9 @@ public sealed class SqlAccountStore
     }
 
     /// <summary>Sets or clears the ban of the account with the user name; false when there is none.</summary>
-    public bool SetBanned(string username, bool banned)
+    public bool SetBanned(string username, bool banned) => Writing(() => Ban(username, banned));
+
+    private bool Ban(string username, bool banned)
     {
         using var connection = Open();
         return Execute(
@@ -168,7 +186,10 @@ public sealed class SqlAccountStore
     }
 
     /// <summary>Stores a session under the hash of its token.</summary>
-    public void AddSession(string tokenHash, string accountId, DateTimeOffset expiresAt, DateTimeOffset now)
+    public void AddSession(string tokenHash, string accountId, DateTimeOffset expiresAt, DateTimeOffset now) =>
+        Writing(() => InsertSession(tokenHash, accountId, expiresAt, now));
+
+    private bool InsertSession(string tokenHash, string accountId, DateTimeOffset expiresAt, DateTimeOffset now)
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction();
@@ -186,6 +207,7 @@ public sealed class SqlAccountStore
             ("account", accountId),
             ("expires", expiresAt.ToUnixTimeMilliseconds()));
         transaction.Commit();
+        return true;
     }
 
     /// <summary>The account and ban flag of an unexpired session with the token hash, or null.</summary>
@@ -231,7 +253,10 @@ public sealed class SqlAccountStore
     /// Writes the pairs in one transaction. A key with an expected version (0: not yet written) is written only when
     /// the stored version matches; the first mismatch rolls the whole write back.
     /// </summary>
-    public WriteOutcome WriteRecord(string accountId, IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, long>? expected)
+    public WriteOutcome WriteRecord(string accountId, IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, long>? expected) =>
+        Writing(() => Write(accountId, data, expected));
+
+    private WriteOutcome Write(string accountId, IReadOnlyDictionary<string, string> data, IReadOnlyDictionary<string, long>? expected)
     {
         using var connection = Open();
         using var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
@@ -286,7 +311,9 @@ public sealed class SqlAccountStore
     }
 
     /// <summary>Sets the account's display name; false when another account has it.</summary>
-    public bool TrySetDisplayName(string accountId, string displayName)
+    public bool TrySetDisplayName(string accountId, string displayName) => Writing(() => SetDisplayName(accountId, displayName));
+
+    private bool SetDisplayName(string accountId, string displayName)
     {
         using var connection = Open();
         try
@@ -342,6 +369,24 @@ public sealed class SqlAccountStore
     {
         var connection = connect();
         connection.Open();
+        if (onOpen is not null)
+        {
+            Execute(connection, null, onOpen);
+        }
+
         return connection;
+    }
+
+    private T Writing<T>(Func<T> write)
+    {
+        if (writer is null)
+        {
+            return write();
+        }
+
+        lock (writer)
+        {
+            return write();
+        }
     }
 }
