@@ -70,9 +70,10 @@ public sealed partial class LoginView
             ServiceError error = result.Error!;
             Log.Error("注册失败:" + error);
             Loading(false);
+            // A guest registers from the sign-in sub-panel, so its message shows there.
             if (RegisterMessage(error) is int message)
             {
-                Show(RegisterTipText, message);
+                Show(guest ? LoginTipText : RegisterTipText, message);
             }
 
             return;
@@ -98,6 +99,9 @@ public sealed partial class LoginView
         ServiceErrorCodes.InvalidUsername => LoginMessage.UsernameShort,
         ServiceErrorCodes.UsernameNotAvailable => LoginMessage.UsernameTaken,
         ServiceErrorCodes.InvalidPassword => LoginMessage.PasswordShort,
+
+        // A registration that never reached the service is not silent: the player would wait for nothing.
+        ServiceErrorCodes.ServiceUnavailable => LoginMessage.Unknown,
         _ => null,
     };
 

@@ -160,6 +160,26 @@ public class AccountPanelTests
         Assert.Equal(LoginMessage.Text(LoginMessage.Unknown, "English"), view.LoginTipText!.Content);
         Assert.True(view.LoginObj!.ActiveSelf);
         Assert.False(cloud.LoadingObj.ActiveSelf);
+
+        // A guest registering against the lost server hears of it on the sign-in sub-panel it pressed.
+        view.LoginTipText.GameObject.SetActive(false);
+        host.Click("/Canvas/LoginPanel/Card/SignIn/Guest");
+        Settle(host);
+        Assert.True(view.LoginTipText.GameObject.ActiveSelf && view.LoginObj.ActiveSelf);
+        Assert.Equal(LoginMessage.Text(LoginMessage.Unknown, "English"), view.LoginTipText.Content);
+        Assert.False(cloud.LoadingObj.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("{\"onlineUrl\": \"http://127.0.0.1:5080/\"}", "server http://127.0.0.1:5080")]
+    [InlineData("{\"onlineUrl\": \"file:///etc/passwd\"}", "embedded, ")]
+    [InlineData("{}", "embedded, ")]
+    public void The_online_setting_chooses_the_server_or_the_embedded_service(string settings, string expected)
+    {
+        GameHost.Create();
+        File.WriteAllText(Path.Combine(DeviceInfo.PersistentDataPath, "settings.json"), settings);
+        Assert.StartsWith(expected, AccountLink.Current.Description);
+        Assert.Equal(expected.StartsWith("server", StringComparison.Ordinal), AccountLink.Current.Client is HttpAccountClient);
     }
 
     [Fact]
@@ -172,8 +192,8 @@ public class AccountPanelTests
             [4, 2, 12, 8, 9, 10, 11, 12],
             new[] { E(1000, "Username", "Password"), E(1000, "Username"), E(1000), E(1003), E(1002), E(1001), E(1058), E(1099) }.Select(LoginView.SignInMessage));
         Assert.Equal(
-            new int?[] { 2, 4, 2, 13, 4, null, null },
-            new[] { E(1000, "Username", "Password"), E(1000, "Password"), E(1007), E(1009), E(1008), E(1003), E(1001) }.Select(LoginView.RegisterMessage));
+            new int?[] { 2, 4, 2, 13, 4, null, null, 12 },
+            new[] { E(1000, "Username", "Password"), E(1000, "Password"), E(1007), E(1009), E(1008), E(1003), E(1001), E(1099) }.Select(LoginView.RegisterMessage));
     }
 
     [Fact]
