@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http.Json;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 using NightBite.Server;
 using NightBite.Services;
@@ -61,6 +62,9 @@ app.Use(async (context, next) =>
         context.Response.StatusCode,
         Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 });
+// Behind a reverse proxy on the same machine, the per-address limit counts the player's address the proxy reports
+// (only a proxy on a loopback address is believed).
+app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
 app.UseRateLimiter();
 ServerEndpoints.Map(app);
 app.Logger.LogInformation("NightBite server over {Store}", store.Description);
