@@ -15,7 +15,9 @@ switch (mode)
         return HeadlessBench.Run(args[1..]);
     case "crowd":
         return CrowdRatio.Run();
+    case "accounts":
+        return AccountLoad.Run(args[1..]);
     default:
-        Console.Error.WriteLine("Usage: NightBite.Bench render | render-level [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options] | crowd | portraits [FOLDER]");
+        Console.Error.WriteLine("Usage: NightBite.Bench render | render-level [ROUNDS [VIEW.png (and VIEW-bare.png)]] | headless [BenchmarkDotNet options] | crowd | portraits [FOLDER] | accounts URL [PLAYERS [SECONDS]]");
         return 2;
 }

@@ -21,6 +21,9 @@ public static class FolderLayers
         ["Hud"],
         ["Menu", "Girls"],
         ["Level"],
+
+        // The account panel and the cloud record: they stand on the main-thread queue of the ad layer.
+        ["Online"],
         ["Ads", "Sound", "Ui", "Device"],
         ["I18n"],
         ["Core"],

@@ -68,6 +68,19 @@ internal sealed class RaylibDevices
             }
         }
 
+        // Ctrl+V pastes the clipboard's text into the field being typed in.
+        bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (control && Raylib.IsKeyPressed(KeyboardKey.V) && Raylib.GetClipboardText_() is { Length: > 0 } pasted)
+        {
+            foreach (char c in pasted)
+            {
+                if (!char.IsControl(c))
+                {
+                    raw.Typed.Add(c);
+                }
+            }
+        }
+
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
             raw.Typed.Add('\b');

@@ -34,7 +34,11 @@ public sealed partial class UIStart
             return;
         }
 
-        if (QuitPanel is { ActiveSelf: true })
+        if (LoginPanel is { ActiveSelf: true })
+        {
+            // The account panel answers back through its own focus scopes.
+        }
+        else if (QuitPanel is { ActiveSelf: true })
         {
             ClickQuitCancel();
         }

@@ -32,6 +32,7 @@ public static partial class MenuScene
         BuildNetworkNotice(root, controller);
         BuildQuitPanel(root, controller);
         controller.coinFlight = CoinFlightBuilder.Build(root, Content.Icons.MenuIcons.Coin);
+        BuildAccount(root, controller);
         BuildFocus(controller);
     }
 
