@@ -18,16 +18,23 @@ public sealed class OutsideViewSearch
     // all the way in to the readable distance.
     private const float ShortLinePenaltyDegrees = 40f;
 
-    // The swing eases to its spot with this rate, and faster while the line it passes through is blocked.
+    // The swing eases to its spot with this rate, and hurries past a spot where the eye would stand in or behind a
+    // solid, so that lasts a few frames at most.
     private const float SwingRate = 2.5f;
-    private const float BlockedSwingRate = 7f;
+    private const float BlockedSwingRate = 20f;
 
     private const float Unreadable = 1000f;
 
     private const float LowestElevation = -35f;
     private const float HighestElevation = 80f;
 
+    // The eye's near plane keeps this far from anything beside its line, and backs in by this step until it does.
+    private const float SideClearance = 0.06f;
+    private const float SideStep = 0.1f;
+
     private static readonly Offset[] Offsets = BuildOffsets();
+
+    private readonly Collider[] scratch = new Collider[4];
 
     private int chosen;
     private float yaw, rise;
@@ -107,7 +114,7 @@ public sealed class OutsideViewSearch
     // The degrees away from the wanted direction, plus what coming in closer costs. A spot without even the readable
     // distance clear scores past every one that has it, the less room the worse, so with no room anywhere the
     // roomiest is taken and the eye fades what it cannot clear.
-    private static float Score(PhysicsWorld physics, Vector3 target, float azimuth, float elevation, Offset offset, float reach, float readable, int mask)
+    private float Score(PhysicsWorld physics, Vector3 target, float azimuth, float elevation, Offset offset, float reach, float readable, int mask)
     {
         float room = Room(physics, target, Direction(azimuth, Elevation(elevation, offset.Rise), offset.Yaw), reach, mask);
         if (room < readable)
@@ -118,10 +125,27 @@ public sealed class OutsideViewSearch
         return offset.Degrees + (ShortLinePenaltyDegrees * (1f - (MathF.Min(room, reach) / reach)));
     }
 
-    private static float Room(PhysicsWorld physics, Vector3 target, Vector3 direction, float reach, int mask) =>
-        physics.Raycast(target, direction, out RaycastHit hit, reach + CameraPullIn.Clearance, mask)
+    // How far out along the direction the eye may stand: short of what the line meets, and with its near plane clear
+    // of what the line passes by (a limb, the edge of the headboard).
+    private float Room(PhysicsWorld physics, Vector3 target, Vector3 direction, float reach, int mask)
+    {
+        float room = physics.Raycast(target, direction, out RaycastHit hit, reach + CameraPullIn.Clearance, mask)
             ? hit.Distance - CameraPullIn.Clearance
             : reach;
+        while (room > 0f && Touches(physics, target + (direction * room), mask))
+        {
+            room -= SideStep;
+        }
+
+        return room;
+    }
+
+    private bool Touches(PhysicsWorld physics, Vector3 at, int mask)
+    {
+        int n = physics.OverlapSphereNonAlloc(at, SideClearance, scratch, mask);
+        Array.Clear(scratch);
+        return n > 0;
+    }
 
     private static (float Azimuth, float Elevation) Angles(Vector3 d, Vector3 right)
     {
@@ -171,7 +195,7 @@ public sealed class OutsideViewSearch
     private static Offset[] BuildOffsets()
     {
         var list = new List<Offset>();
-        foreach (float r in new[] { 0f, 25f, 50f, -20f, 75f })
+        foreach (float r in new[] { 0f, 25f, 50f, -20f, -45f, 75f })
         {
             for (int y = -150; y <= 180; y += 30)
             {
@@ -185,3 +209,4 @@ public sealed class OutsideViewSearch
 
     private readonly record struct Offset(float Yaw, float Rise, float Degrees);
 }
+

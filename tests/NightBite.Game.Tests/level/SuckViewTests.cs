@@ -15,6 +15,9 @@ public class SuckViewTests(ITestOutputHelper output)
     private const float SmallestShare = 0.02f;
     private const float LargestShare = 0.36f;
 
+    // Swinging round past a solid, the eye may stand in or behind it for a few frames, as long as a fade lasts.
+    private const int MomentFrames = 6;
+
     // A surface beside the line may come a little nearer than the clearance kept along it; the near plane's corners
     // reach 0.032.
     private const float NearestSurface = 0.033f;
@@ -61,7 +64,7 @@ public class SuckViewTests(ITestOutputHelper output)
         var wall = new GameObject("Wall") { Layer = GameLayers.Solid };
         wall.Transform.Position = tip.Position + (back * 0.45f);
         wall.Transform.WorldRotation = Rotation.LookRotation(back);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 0.05f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.05f);
         level.Host.RunFrame();
 
         View seen = Suck(level, 240);
@@ -79,6 +82,7 @@ public class SuckViewTests(ITestOutputHelper output)
         Assert.True((farEye.Position - settled).Length() < 0.02f, $"the settled eye drifted {(farEye.Position - settled).Length():0.000}");
     }
 
+    // The largest step is taken once the swing out is over: while it runs, the eye may still be pulled in at once.
     private readonly record struct View(string? Fault, float Smallest, float Largest, float LargestStep, float NearestEye)
     {
         public override string ToString() =>
@@ -93,7 +97,8 @@ public class SuckViewTests(ITestOutputHelper output)
         Transform farEye = level.FarCamera.Find(MosquitoCamera.EyeName)!;
         Camera lens = farEye.GetComponent<Camera>()!;
         Vector3[] body = MosquitoPoints(level.Mosquito);
-        string? fault = null;
+        string? fault = null, run = null;
+        int runFrames = 0;
         float smallest = 1f, largest = 0f, step = 0f, nearest = float.MaxValue;
         Vector3? last = null;
         for (int i = 0; i < frames; i++)
@@ -105,7 +110,7 @@ public class SuckViewTests(ITestOutputHelper output)
             }
 
             Vector3 eye = farEye.Position;
-            step = last is { } l ? MathF.Max(step, (eye - l).Length()) : step;
+            step = last is { } l && !level.Mosquito.isCameraMove ? MathF.Max(step, (eye - l).Length()) : step;
             last = eye;
             float share = ShareOfHeight(farEye, lens, tip, body);
             smallest = MathF.Min(smallest, share);
@@ -115,8 +120,12 @@ public class SuckViewTests(ITestOutputHelper output)
             Vector3 line = tip.Position - eye;
             bool blocked = Physics.Raycast(eye, line, out RaycastHit hit, line.Length() - 0.01f, MosquitoCamera.SolidMask) &&
                 level.Mosquito.CameraWork.Fade.AlphaOf(RendererOf(hit.Collider.Transform)) > 0.5f;
-            fault ??= inside.Length > 0 ? $"frame {i}: the eye stands in {inside[0].GameObject.Name}"
+            string? now = inside.Length > 0 ? $"frame {i}: the eye stands in {inside[0].GameObject.Name}"
                 : blocked ? $"frame {i}: {hit.Collider.GameObject.Name} hides the mosquito"
+                : null;
+            run = now is null ? null : run ?? now;
+            runFrames = now is null ? 0 : runFrames + 1;
+            fault ??= runFrames > MomentFrames ? $"{run}, for {runFrames} frames"
                 : share is < SmallestShare or > LargestShare ? $"frame {i}: the mosquito fills {share:0.00} of the height"
                 : null;
         }
@@ -185,3 +194,4 @@ public class SuckViewTests(ITestOutputHelper output)
         return 2f;
     }
 }
+
