@@ -18,10 +18,15 @@ public sealed class OutsideViewSearch
     // all the way in to the readable distance.
     private const float ShortLinePenaltyDegrees = 40f;
 
-    // The swing eases to its spot with this rate, and hurries past a spot where the eye would stand in or behind a
-    // solid, so that lasts a few frames at most.
+    // The swing eases to its spot with this rate.
     private const float SwingRate = 2.5f;
-    private const float BlockedSwingRate = 20f;
+    private const float LeastSwingRate = 0.6f;
+    private const float FollowDegrees = 1f;
+
+    // A step of the swing may shorten the eye's line by this much without counting as cut; held longer than this
+    // many frames, the swing cuts.
+    private const float ShortenTolerance = 0.05f;
+    private const int HoldFrames = 20;
 
     private const float Unreadable = 1000f;
 
@@ -31,20 +36,26 @@ public sealed class OutsideViewSearch
     // The eye's near plane keeps this far from anything beside its line, and backs in by this step until it does.
     private const float SideClearance = 0.06f;
     private const float SideStep = 0.1f;
+    private const float SideStart = 0.25f;
 
     private static readonly Offset[] Offsets = BuildOffsets();
 
     private readonly Collider[] scratch = new Collider[4];
 
-    private int chosen;
-    private float yaw, rise;
     private bool started;
+    private int heldFrames;
+
+    // Where the eye looks from, as a direction from the mosquito; it follows the wanted direction while that is
+    // chosen and eased onto, and otherwise keeps its own place in the room, so the swing out of the camera cannot
+    // drag it into a wall.
+    private Vector3 current, goal;
+    private bool following = true;
 
     /// <summary>The rotation round the mosquito that carries the camera from its wanted place to where it looks from.</summary>
     public Quaternion Orbit { get; private set; } = Quaternion.Identity;
 
     /// <summary>How far round the mosquito the camera has swung from its wanted place, in degrees.</summary>
-    public float SwungDegrees => MathF.Sqrt((yaw * yaw) + (rise * rise));
+    public float SwungDegrees { get; private set; }
 
     /// <summary>
     /// Picks the spot the camera should look from and eases toward it. <paramref name="home"/> is where the swing puts
@@ -58,55 +69,142 @@ public sealed class OutsideViewSearch
         Vector3 wanted = length > 1e-4f ? line / length : -Vector3.Cross(right, Vector3.UnitY);
         (float azimuth, float elevation) = Angles(wanted, right);
 
-        float chosenScore = Score(physics, target, azimuth, elevation, Offsets[chosen], reach, readable, mask);
-        if (chosen != 0 || chosenScore > 0f)
+        // While the wanted place is clear the eye simply goes with it.
+        float wantedScore = Score(physics, target, wanted, 0f, reach, readable, mask);
+        bool first = !started;
+        if (first)
         {
-            int best = chosen;
-            float bestScore = chosenScore - KeepMarginDegrees;
-            for (int i = 0; i < Offsets.Length; i++)
+            current = goal = wanted;
+            following = wantedScore <= 0f;
+            started = true;
+            heldFrames = 0;
+        }
+
+        if (following && wantedScore <= 0f)
+        {
+            current = goal = wanted;
+        }
+        else
+        {
+            // Elsewhere, the eye keeps where it is, or where it is going, until a spot beats that by a margin: the
+            // wanted place moves as the camera swings out, and a spot fixed to it would drag the eye along a wall.
+            if (following)
             {
-                Offset offset = Offsets[i];
+                goal = current;
+            }
+
+            float goalScore = Score(physics, target, goal, Degrees(goal, wanted), reach, readable, mask);
+            float bestScore = MathF.Min(goalScore - KeepMarginDegrees, wantedScore <= 0f ? 0f : float.PositiveInfinity);
+            if (wantedScore <= bestScore)
+            {
+                goal = wanted;
+                bestScore = wantedScore;
+            }
+
+            for (int i = 1; i < Offsets.Length; i++)
+            {
                 // The offsets come nearest first and a score is never below its angle, so the rest cannot win.
+                Offset offset = Offsets[i];
                 if (offset.Degrees >= bestScore)
                 {
                     break;
                 }
 
-                float score = i == chosen ? chosenScore : Score(physics, target, azimuth, elevation, offset, reach, readable, mask);
+                Vector3 spot = Direction(azimuth, Elevation(elevation, offset.Rise), offset.Yaw);
+                float score = Score(physics, target, spot, offset.Degrees, reach, readable, mask);
                 if (score < bestScore)
                 {
-                    best = i;
+                    goal = spot;
                     bestScore = score;
                 }
             }
 
-            chosen = best;
+            // Just shown, it starts at its spot; after that it only ever swings.
+            following = false;
+            if (first || dt <= 0f)
+            {
+                current = goal;
+            }
+            else
+            {
+                Swing(physics, target, goal, reach, readable, mask, dt);
+            }
+
+            following = Degrees(current, wanted) < FollowDegrees && wantedScore <= 0f;
         }
 
-        Offset goal = Offsets[chosen];
-        if (!started || dt <= 0f)
-        {
-            yaw = goal.Yaw;
-            rise = goal.Rise;
-            started = true;
-        }
-        else
-        {
-            bool passingBlocked = Room(physics, target, Direction(azimuth, Elevation(elevation, rise), yaw), reach, mask) < readable;
-            float keep = MathF.Exp(-(passingBlocked ? BlockedSwingRate : SwingRate) * dt);
-            yaw = goal.Yaw + (DeltaAngle(goal.Yaw, yaw) * keep);
-            rise = goal.Rise + ((rise - goal.Rise) * keep);
-        }
-
-        Orbit = OrbitFor(wanted, elevation, yaw, rise);
+        SwungDegrees = Degrees(current, wanted);
+        Orbit = Between(wanted, current);
         return Orbit;
+    }
+
+    // Eases the direction toward the goal while the eye's line stays as long as it is; with the way blocked for a
+    // while it cuts to the goal, which beats being pulled in through a wall.
+    private void Swing(PhysicsWorld physics, Vector3 target, Vector3 goal, float reach, float readable, int mask, float dt)
+    {
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(current, goal), -1f, 1f));
+        if (angle < 1e-4f)
+        {
+            current = goal;
+            heldFrames = 0;
+            return;
+        }
+
+        float turn = MathF.Min(angle, MathF.Max(angle * (1f - MathF.Exp(-SwingRate * dt)), LeastSwingRate * dt));
+        float now = MathF.Max(MathF.Min(Room(physics, target, current, reach, mask), reach), readable);
+
+        // Straight on when that keeps the line; else up over what is in the way, which is open more often than not.
+        Vector3 next = Turned(goal, turn);
+        Vector3 over = Turned(Vector3.UnitY, MathF.Max(turn, LeastSwingRate * 2f * dt));
+        if (Room(physics, target, next, reach, mask) >= now - ShortenTolerance)
+        {
+            current = next;
+            heldFrames = 0;
+        }
+        else if (current.Y < 0.97f && Room(physics, target, over, reach, mask) >= now - ShortenTolerance)
+        {
+            current = over;
+            heldFrames = 0;
+        }
+        else if (++heldFrames > HoldFrames)
+        {
+            current = goal;
+            heldFrames = 0;
+        }
+    }
+
+    private Vector3 Turned(Vector3 toward, float radians)
+    {
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(current, toward), -1f, 1f));
+        return angle <= radians
+            ? toward
+            : Vector3.Normalize(Vector3.Transform(current, Quaternion.CreateFromAxisAngle(AxisBetween(current, toward), radians)));
+    }
+
+    private static Vector3 AxisBetween(Vector3 from, Vector3 to)
+    {
+        Vector3 axis = Vector3.Cross(from, to);
+        if (axis.LengthSquared() < 1e-10f)
+        {
+            // Opposite: round the vertical, or round a level axis when straight up or down.
+            axis = MathF.Abs(from.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
+        }
+
+        return Vector3.Normalize(axis);
+    }
+
+    private static Quaternion Between(Vector3 from, Vector3 to)
+    {
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to), -1f, 1f));
+        return angle < 1e-4f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(AxisBetween(from, to), angle);
     }
 
     /// <summary>Back to the wanted place at once, for when the camera comes home.</summary>
     internal void Reset()
     {
-        chosen = 0;
-        yaw = rise = 0f;
+        heldFrames = 0;
+        following = true;
+        SwungDegrees = 0f;
         started = false;
         Orbit = Quaternion.Identity;
     }
@@ -114,24 +212,39 @@ public sealed class OutsideViewSearch
     // The degrees away from the wanted direction, plus what coming in closer costs. A spot without even the readable
     // distance clear scores past every one that has it, the less room the worse, so with no room anywhere the
     // roomiest is taken and the eye fades what it cannot clear.
-    private float Score(PhysicsWorld physics, Vector3 target, float azimuth, float elevation, Offset offset, float reach, float readable, int mask)
+    private float Score(PhysicsWorld physics, Vector3 target, Vector3 direction, float degrees, float reach, float readable, int mask)
     {
-        float room = Room(physics, target, Direction(azimuth, Elevation(elevation, offset.Rise), offset.Yaw), reach, mask);
+        float room = Room(physics, target, direction, reach, mask);
         if (room < readable)
         {
             return Unreadable + ((readable - room) * Unreadable);
         }
 
-        return offset.Degrees + (ShortLinePenaltyDegrees * (1f - (MathF.Min(room, reach) / reach)));
+        return degrees + (ShortLinePenaltyDegrees * (1f - (MathF.Min(room, reach) / reach)));
     }
 
-    // How far out along the direction the eye may stand: short of what the line meets, and with its near plane clear
-    // of what the line passes by (a limb, the edge of the headboard).
+    private static float Degrees(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1f, 1f)) * (180f / MathF.PI);
+
+    // How far out along the direction the eye may stand: short of what the line meets, and of what four lines beside
+    // it meet (a line that grazes the edge of the headboard would flick between clear and blocked as she breathes),
+    // and with its near plane clear where it stands.
     private float Room(PhysicsWorld physics, Vector3 target, Vector3 direction, float reach, int mask)
     {
-        float room = physics.Raycast(target, direction, out RaycastHit hit, reach + CameraPullIn.Clearance, mask)
-            ? hit.Distance - CameraPullIn.Clearance
-            : reach;
+        float room = Ray(physics, target, direction, reach, mask);
+        Vector3 across = Vector3.Normalize(MathF.Abs(direction.Y) < 0.9f ? Vector3.Cross(direction, Vector3.UnitY) : Vector3.Cross(direction, Vector3.UnitX));
+        Vector3 other = Vector3.Cross(direction, across);
+        if (room > SideStart)
+        {
+            // Beside the line, from a little way out: near the mosquito they would start in her skin.
+            Vector3 from = target + (direction * SideStart);
+            for (int i = 0; i < 4; i++)
+            {
+                Vector3 side = (i & 1) == 0 ? across : other;
+                Vector3 start = from + (side * ((i & 2) == 0 ? SideClearance : -SideClearance));
+                room = MathF.Min(room, SideStart + Ray(physics, start, direction, room - SideStart, mask));
+            }
+        }
+
         while (room > 0f && Touches(physics, target + (direction * room), mask))
         {
             room -= SideStep;
@@ -139,6 +252,11 @@ public sealed class OutsideViewSearch
 
         return room;
     }
+
+    private static float Ray(PhysicsWorld physics, Vector3 from, Vector3 direction, float reach, int mask) =>
+        physics.Raycast(from, direction, out RaycastHit hit, reach + CameraPullIn.Clearance, mask)
+            ? hit.Distance - CameraPullIn.Clearance
+            : reach;
 
     private bool Touches(PhysicsWorld physics, Vector3 at, int mask)
     {
@@ -170,28 +288,6 @@ public sealed class OutsideViewSearch
         return new Vector3(MathF.Cos(e) * MathF.Sin(a), MathF.Sin(e), MathF.Cos(e) * MathF.Cos(a));
     }
 
-    // Raise first, about the level axis across the wanted direction, then turn about the vertical: the camera keeps
-    // its horizon as it swings.
-    private static Quaternion OrbitFor(Vector3 wanted, float elevation, float yaw, float rise)
-    {
-        float raised = Elevation(elevation, rise) - elevation;
-        Vector3 flat = new(wanted.X, 0f, wanted.Z);
-        Quaternion up = Quaternion.Identity;
-        if (flat.LengthSquared() > 1e-6f && MathF.Abs(raised) > 1e-3f)
-        {
-            Vector3 across = Vector3.Normalize(Vector3.Cross(Vector3.Normalize(flat), Vector3.UnitY));
-            up = Quaternion.CreateFromAxisAngle(across, raised * (MathF.PI / 180f));
-        }
-
-        return Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * (MathF.PI / 180f)) * up;
-    }
-
-    private static float DeltaAngle(float to, float from)
-    {
-        float d = (from - to) % 360f;
-        return d > 180f ? d - 360f : d < -180f ? d + 360f : d;
-    }
-
     private static Offset[] BuildOffsets()
     {
         var list = new List<Offset>();
@@ -209,4 +305,5 @@ public sealed class OutsideViewSearch
 
     private readonly record struct Offset(float Yaw, float Rise, float Degrees);
 }
+
 

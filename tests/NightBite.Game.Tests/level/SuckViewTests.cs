@@ -71,7 +71,7 @@ public class SuckViewTests(ITestOutputHelper output)
         output.WriteLine(seen.ToString());
         Assert.Null(seen.Fault);
         Assert.True(level.Mosquito.CameraWork.OutsideSearch.SwungDegrees > 20f, "the camera stayed behind the wall");
-        Assert.True(seen.LargestStep < 0.2f, $"the eye jumped {seen.LargestStep:0.00} in one frame");
+        Assert.True(seen.LargestStep < 0.1f, $"the eye jumped {seen.LargestStep:0.00} in one frame");
 
         // Settled, it holds still and allocates nothing.
         Transform farEye = level.FarCamera.Find(MosquitoCamera.EyeName)!;
@@ -110,7 +110,7 @@ public class SuckViewTests(ITestOutputHelper output)
             }
 
             Vector3 eye = farEye.Position;
-            step = last is { } l && !level.Mosquito.isCameraMove ? MathF.Max(step, (eye - l).Length()) : step;
+            step = last is { } l ? MathF.Max(step, (eye - l).Length()) : step;
             last = eye;
             float share = ShareOfHeight(farEye, lens, tip, body);
             smallest = MathF.Min(smallest, share);
