@@ -28,6 +28,12 @@ public sealed class MosquitoCamera
     /// </summary>
     public const float OutsideMinDistance = 0.6f;
 
+    /// <summary>
+    /// The farthest the outside camera's eye stands from the mosquito: from the full swing out, two metres off, the
+    /// mosquito on her skin was a speck under the ring; from here it fills about a tenth of the picture's height.
+    /// </summary>
+    public const float OutsideWatchDistance = 1f;
+
     /// <summary>How far behind the sting the mosquito's body sits, which the outside camera watches.</summary>
     public const float BodyBehindSting = 0.04f;
 
@@ -102,12 +108,13 @@ public sealed class MosquitoCamera
         }
     }
 
-    // The outside eye swings round the mosquito to a spot with a clear line, and never comes nearer than it reads.
+    // The outside eye swings round the mosquito to a spot with a clear line, on the line from the mosquito to where the
+    // camera swings out to but no farther than the mosquito reads from, and never nearer than it fills the picture.
     private Vector3 OutsideAt(PhysicsWorld physics, Transform swing, Vector3 target, float dt)
     {
         Vector3 home = swing.Position;
         Vector3 line = home - target;
-        float reach = MathF.Max(line.Length(), OutsideMinDistance);
+        float reach = Math.Clamp(line.Length(), OutsideMinDistance, OutsideWatchDistance);
         Quaternion orbit = OutsideSearch.Step(physics, home, target, swing.Right, reach, OutsideMinDistance, SolidMask, dt);
         Vector3 along = line.LengthSquared() > 1e-8f ? Vector3.Normalize(line) : -swing.Forward;
         return OutsidePull.Place(physics, target + (Vector3.Transform(along, orbit) * reach), target, SolidMask, dt);

@@ -12,7 +12,7 @@ namespace NightBite.Game.Tests.Level;
 public class SuckViewTests(ITestOutputHelper output)
 {
     // What share of the picture's height the mosquito may fill: big enough to make out, never a wall of legs.
-    private const float SmallestShare = 0.02f;
+    private const float SmallestShare = 0.06f;
     private const float LargestShare = 0.36f;
 
     // Swinging round past a solid, the eye may stand in or behind it for a few frames, as long as a fade lasts.
