@@ -34,9 +34,9 @@ public sealed class OutsideViewSearch
     private const float HighestElevation = 80f;
 
     // The eye's near plane keeps this far from anything beside its line, and backs in by this step until it does.
-    private const float SideClearance = 0.06f;
+    private const float SideClearance = 0.08f;
     private const float SideStep = 0.1f;
-    private const float SideStart = 0.25f;
+    private const float SideStart = 0.1f;
 
     private static readonly Offset[] Offsets = BuildOffsets();
 
