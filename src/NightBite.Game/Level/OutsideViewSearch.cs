@@ -28,6 +28,7 @@ public sealed class OutsideViewSearch
     private const float ShortenTolerance = 0.05f;
     private const int HoldFrames = 20;
 
+    private const float Cramped = 500f;
     private const float Unreadable = 1000f;
 
     private const float LowestElevation = -35f;
@@ -151,17 +152,17 @@ public sealed class OutsideViewSearch
         }
 
         float turn = MathF.Min(angle, MathF.Max(angle * (1f - MathF.Exp(-SwingRate * dt)), LeastSwingRate * dt));
-        float now = MathF.Max(MathF.Min(Room(physics, target, current, reach, mask), reach), readable);
+        float now = MathF.Max(MathF.Min(Room(physics, target, current, reach, mask).Room, reach), readable);
 
         // Straight on when that keeps the line; else up over what is in the way, which is open more often than not.
         Vector3 next = Turned(goal, turn);
         Vector3 over = Turned(Vector3.UnitY, MathF.Max(turn, LeastSwingRate * 2f * dt));
-        if (Room(physics, target, next, reach, mask) >= now - ShortenTolerance)
+        if (Room(physics, target, next, reach, mask).Room >= now - ShortenTolerance)
         {
             current = next;
             heldFrames = 0;
         }
-        else if (current.Y < 0.97f && Room(physics, target, over, reach, mask) >= now - ShortenTolerance)
+        else if (current.Y < 0.97f && Room(physics, target, over, reach, mask).Room >= now - ShortenTolerance)
         {
             current = over;
             heldFrames = 0;
@@ -214,28 +215,28 @@ public sealed class OutsideViewSearch
     // roomiest is taken and the eye fades what it cannot clear.
     private float Score(PhysicsWorld physics, Vector3 target, Vector3 direction, float degrees, float reach, float readable, int mask)
     {
-        float room = Room(physics, target, direction, reach, mask);
-        if (room < readable)
+        (float line, float room) = Room(physics, target, direction, reach, mask);
+        if (room >= readable)
         {
-            return Unreadable + ((readable - room) * Unreadable);
+            return degrees + (ShortLinePenaltyDegrees * (1f - (MathF.Min(room, reach) / reach)));
         }
 
-        return degrees + (ShortLinePenaltyDegrees * (1f - (MathF.Min(room, reach) / reach)));
+        // Tucked in under her chin or against her side, a line may only be clear itself: still far better than one
+        // that runs into her, which the fade would have to show the mosquito through.
+        return line >= readable ? Cramped + degrees : Unreadable + ((readable - line) * Unreadable);
     }
 
-    private static float Degrees(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1f, 1f)) * (180f / MathF.PI);
-
-    // How far out along the direction the eye may stand: short of what the line meets, and of what four lines beside
-    // it meet (a line that grazes the edge of the headboard would flick between clear and blocked as she breathes),
-    // and with its near plane clear where it stands.
-    private float Room(PhysicsWorld physics, Vector3 target, Vector3 direction, float reach, int mask)
+    // How far out along the direction the eye may stand: short of what the line meets, then also short of what four
+    // lines beside it meet (a line grazing her skin or the edge of the headboard would flick between clear and
+    // blocked as she breathes, and her clothes stand a little proud of her solid), with its near plane clear.
+    private (float Line, float Room) Room(PhysicsWorld physics, Vector3 target, Vector3 direction, float reach, int mask)
     {
-        float room = Ray(physics, target, direction, reach, mask);
+        float line = Ray(physics, target, direction, reach, mask);
+        float room = line;
         Vector3 across = Vector3.Normalize(MathF.Abs(direction.Y) < 0.9f ? Vector3.Cross(direction, Vector3.UnitY) : Vector3.Cross(direction, Vector3.UnitX));
         Vector3 other = Vector3.Cross(direction, across);
         if (room > SideStart)
         {
-            // Beside the line, from a little way out: near the mosquito they would start in her skin.
             Vector3 from = target + (direction * SideStart);
             for (int i = 0; i < 4; i++)
             {
@@ -245,13 +246,15 @@ public sealed class OutsideViewSearch
             }
         }
 
-        while (room > 0f && Touches(physics, target + (direction * room), mask))
+        while (line > 0f && Touches(physics, target + (direction * line), mask))
         {
-            room -= SideStep;
+            line -= SideStep;
         }
 
-        return room;
+        return (line, MathF.Min(room, line));
     }
+
+    private static float Degrees(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1f, 1f)) * (180f / MathF.PI);
 
     private static float Ray(PhysicsWorld physics, Vector3 from, Vector3 direction, float reach, int mask) =>
         physics.Raycast(from, direction, out RaycastHit hit, reach + CameraPullIn.Clearance, mask)
