@@ -26,13 +26,12 @@ internal static class BiteApproach
 
     /// <summary>
     /// Flies the rig to a point above and behind the spot, turns the ring onto the spot moved sideways by the offset,
-    /// flies straight on at the stick's share until the mosquito stops or the time is up, lets go and reports. The stage
-    /// lies above and toward her feet unless another side is given.
+    /// flies straight on at the stick's share until the mosquito stops or the time is up, lets go and reports.
     /// </summary>
-    public static Outcome Fly(MosquitoLevel level, string tag, Vector3 spot, float offset, float stick, float seconds = 2.5f, Vector3? from = null)
+    public static Outcome Fly(MosquitoLevel level, string tag, Vector3 spot, float offset, float stick, float seconds = 2.5f)
     {
         HeadlessHost host = level.Host;
-        Vector3 stage = spot + (from ?? new Vector3(0f, 0.4f, -0.3f));
+        Vector3 stage = spot + new Vector3(0f, 0.4f, -0.3f);
         // Back off first, so the way to the stage does not run along her.
         Assert.True(Autopilot.FlyTo(host, level.Rig, () => stage + new Vector3(0f, 0.3f, 0f), 0.08f), "never backed off");
         Assert.True(Autopilot.FlyTo(host, level.Rig, () => stage, 0.05f), "never reached the stage");
