@@ -8,14 +8,17 @@ using NightBite.TestSupport;
 
 namespace NightBite.Bench;
 
-/// <summary>One frame of bedroom level 1 in play: the mosquito flying along a wall, or sucking on her arm.</summary>
+/// <summary>
+/// One frame of bedroom level 1 in play: the mosquito flying along a wall, or sucking on her arm, in the open or with
+/// a wall close behind it that sends the outside camera round to another spot.
+/// </summary>
 [MemoryDiagnoser]
 public class MosquitoFrameBenchmark
 {
     private HeadlessHost host = null!;
 
     /// <summary>What the mosquito is doing while the frame is measured.</summary>
-    [Params("Flying", "Sucking")]
+    [Params("Flying", "Sucking", "SuckingWalled")]
     public string Mode { get; set; } = "Flying";
 
     [GlobalSetup]
@@ -43,6 +46,15 @@ public class MosquitoFrameBenchmark
             Physics.Raycast(arm.Bounds.Center + Vector3.UnitY, -Vector3.UnitY, out RaycastHit top, 2f, 1 << GameLayers.Enemy);
             rig.WorldRotation = Rotation.Euler(90f, 0f, 0f);
             rig.Position = top.Point + new Vector3(0f, 0.008f, 0f) - rig.TransformDirection(mosquito.Transform.LocalPosition);
+            if (Mode == "SuckingWalled")
+            {
+                Vector3 back = Vector3.Normalize(rig.TransformPoint(MosquitoCamera.OutsideCameraOut) - mosquito.Transform.Position);
+                var wall = new GameObject("Wall") { Layer = GameLayers.Solid };
+                wall.Transform.Position = mosquito.Transform.Position + (back * 0.45f);
+                wall.Transform.WorldRotation = Rotation.LookRotation(back);
+                wall.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.05f);
+            }
+
             host.Input.Actions.SetHeld(GameAction.Attack, true);
         }
 

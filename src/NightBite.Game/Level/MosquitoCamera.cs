@@ -22,8 +22,20 @@ public sealed class MosquitoCamera
     /// <summary>The closest the flight camera's eye comes to the mosquito's tip, which hovers 0.3 in front of it.</summary>
     public const float FlightMinDistance = 0.14f;
 
-    /// <summary>The closest the outside camera's eye comes to the mosquito.</summary>
-    public const float OutsideMinDistance = 0.35f;
+    /// <summary>
+    /// The closest the outside camera's eye comes to the mosquito: through its narrow lens the mosquito, legs and wings
+    /// spread, fills about a third of the picture's height from here.
+    /// </summary>
+    public const float OutsideMinDistance = 0.6f;
+
+    /// <summary>
+    /// The farthest the outside camera's eye stands from the mosquito: from the full swing out, two metres off, the
+    /// mosquito on her skin was a speck under the ring; from here it fills about a tenth of the picture's height.
+    /// </summary>
+    public const float OutsideWatchDistance = 1f;
+
+    /// <summary>How far behind the sting the mosquito's body sits, which the outside camera watches.</summary>
+    public const float BodyBehindSting = 0.04f;
 
     /// <summary>What the eyes keep out of and look through: the room, the furniture and her body.</summary>
     public const int SolidMask = (1 << GameLayers.Solid) | (1 << GameLayers.Body);
@@ -52,6 +64,9 @@ public sealed class MosquitoCamera
     /// <summary>The outside camera's eye pulled in from where its swing puts it.</summary>
     public CameraPullIn OutsidePull { get; } = new(OutsideMinDistance);
 
+    /// <summary>Where round the mosquito the outside camera looks from when its own line is blocked.</summary>
+    public OutsideViewSearch OutsideSearch { get; } = new();
+
     /// <summary>What stands faded between the shown camera and the mosquito.</summary>
     public OccluderFade Fade { get; } = new();
 
@@ -65,18 +80,18 @@ public sealed class MosquitoCamera
 
         // Every query first, then the moves: each moved transform would make the next query re-sort the colliders.
         Vector3 flightAt = flightEye is null ? target : FlightPull.Place(physics, flightEye.Parent!.Position, target, SolidMask, dt);
-        Vector3 farAt = farEye is null ? target : OutsidePull.Place(physics, farEye.Parent!.Position, target, SolidMask, dt);
-
-        // No room out there (her head against the headboard): watch from the flight eye, which keeps clear as it can.
-        bool farFromFlight = farEye is not null && flightEye is not null && OutsidePull.Squeezed;
-        if (farFromFlight)
+        // The outside eye watches the mosquito's body: the sting may rest a hair inside her skin, where every line
+        // from it would count as blocked.
+        Vector3 body = target - (owner.Transform.Forward * BodyBehindSting);
+        Vector3 farAt = farEye is null ? target : OutsideAt(physics, farEye.Parent!, body, dt);
+        if (farEye is null)
         {
-            farAt = flightAt;
+            OutsideSearch.Reset();
         }
 
         if (farEye is not null || flightEye is not null)
         {
-            Fade.Step(physics, farEye is not null ? farAt : flightAt, target, SolidMask, dt);
+            Fade.Step(physics, farEye is not null ? farAt : flightAt, farEye is not null ? body : target, SolidMask, dt);
         }
 
         if (flightEye is not null)
@@ -86,16 +101,23 @@ public sealed class MosquitoCamera
 
         if (farEye is not null)
         {
+            // Swung round or held out at the readable distance, the eye no longer stands where its swing points it.
             farEye.Position = farAt;
-            if (farFromFlight)
-            {
-                farEye.LookAt(target, flightEye!.Up);
-            }
-            else
-            {
-                farEye.LocalRotation = Quaternion.Identity;
-            }
+            Vector3 up = Vector3.Transform(farEye.Parent!.Up, OutsideSearch.Orbit);
+            farEye.WorldRotation = Rotation.LookRotation(body - farAt, up);
         }
+    }
+
+    // The outside eye swings round the mosquito to a spot with a clear line, on the line from the mosquito to where the
+    // camera swings out to but no farther than the mosquito reads from, and never nearer than it fills the picture.
+    private Vector3 OutsideAt(PhysicsWorld physics, Transform swing, Vector3 target, float dt)
+    {
+        Vector3 home = swing.Position;
+        Vector3 line = home - target;
+        float reach = Math.Clamp(line.Length(), OutsideMinDistance, OutsideWatchDistance);
+        Quaternion orbit = OutsideSearch.Step(physics, home, target, swing.Right, reach, OutsideMinDistance, SolidMask, dt);
+        Vector3 along = line.LengthSquared() > 1e-8f ? Vector3.Normalize(line) : -swing.Forward;
+        return OutsidePull.Place(physics, target + (Vector3.Transform(along, orbit) * reach), target, SolidMask, dt);
     }
 
     /// <summary>Sends the eyes home and shows everything again, once the mosquito no longer flies.</summary>
@@ -109,6 +131,7 @@ public sealed class MosquitoCamera
         if (farCamera?.Transform.Find(EyeName) is { } farEye)
         {
             OutsidePull.Release(farEye);
+            OutsideSearch.Reset();
             farEye.LocalRotation = Quaternion.Identity;
         }
 
