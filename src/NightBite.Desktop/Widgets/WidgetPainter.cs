@@ -105,6 +105,11 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
     private void DrawNode(GameObject go, in WidgetFrame frame, in Matrix3x2 canvasToScreen)
     {
+        if (go.GetComponent<RectTransform>() is { Hidden: true })
+        {
+            return;
+        }
+
         Matrix3x2 toScreen = frame.ToCanvas * canvasToScreen;
         IReadOnlyList<Component> components = go.Components;
         bool focused = false;
