@@ -38,6 +38,9 @@ internal sealed class DesktopHost
     private Task<PreferenceStore>? saveOpening;
     private ContentWarmup? warmup;
     private LogFile? logFile;
+    private int windowWidth;
+    private int windowHeight;
+    private bool fullScreen;
     private int failAfterFrames = -1;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
@@ -56,6 +59,7 @@ internal sealed class DesktopHost
         World.Current = world;
         ApplyOptions();
         logFile = LogFile.Open(DeviceInfo.PersistentDataPath, DateTime.Now);
+        ApplyDisplaySettings(DisplaySettings.Load(SettingsFile.DefaultPath));
         RaylibLog.Install();
         StartWarmup();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
@@ -142,7 +146,7 @@ internal sealed class DesktopHost
 
         try
         {
-            WindowOpener.Open(options.Width, options.Height, "NightBite");
+            WindowOpener.Open(windowWidth, windowHeight, "NightBite");
         }
         finally
         {
@@ -181,11 +185,32 @@ internal sealed class DesktopHost
         }
     }
 
+    // The player's stored choices, where the command line says nothing of them.
+    private void ApplyDisplaySettings(DisplaySettings display)
+    {
+        (windowWidth, windowHeight, fullScreen) = (options.Width, options.Height, options.FullScreen);
+        if (!options.WindowGiven)
+        {
+            fullScreen = display.FullScreen;
+            if (display.WindowWidth > 0 && display.WindowHeight > 0)
+            {
+                (windowWidth, windowHeight) = (display.WindowWidth, display.WindowHeight);
+            }
+        }
+
+        if (options.Language is null && display.Language.Length > 0)
+        {
+            world.Device.SystemLanguage = display.Language == "zh" ? "zh-CN" : "en-US";
+        }
+
+        world.Device.RenderScalePercent = display.RenderScale;
+    }
+
     private int RunWindow()
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        if (options.FullScreen)
+        if (fullScreen)
         {
             Raylib.ToggleBorderlessWindowed();
         }
@@ -219,7 +244,6 @@ internal sealed class DesktopHost
         world.Audio.Output = audio;
         world.Preferences = saveOpening?.GetAwaiter().GetResult() ?? world.Preferences;
         world.Audio.Volumes.Attach(world.Preferences);
-        world.Device.RenderScalePercent = RenderScale.Clean(world.Preferences.GetInt(SaveKeys.RenderScaleSave, RenderScale.Window));
         world.Input.Bindings = BindingsFile.Load(BindingsFile.DefaultPath);
         GameContent.Install(world);
         trace.Mark("content installed");

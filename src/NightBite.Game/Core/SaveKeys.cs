@@ -7,11 +7,7 @@ public static class SaveKeys
     public const string LastDay = "lastday";
     public const string SensitiveSave = "SensitiveSave";
     public const string MouseLookSave = "MouseLookSave";
-    public const string RenderScaleSave = "RenderScale";
-    public const string TextScaleSave = "TextScale";
-    public const string LanguageSave = "Language";
     public const string InvertLookSave = "InvertLook";
-    public const string WindowModeSave = "WindowMode";
     public const string FinalChoiceGirl = "FinalChoiceGirl";
     public const string FinalChoiceOwnGirl = "FinalChoiceOwnGirl";
     public const string FinalMosquito = "FinalMosquito";

@@ -3,6 +3,7 @@ using NightBite.Game.Ads;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;
+using NightBite.Game.Ui;
 
 namespace NightBite.Game.Hud;
 
@@ -129,6 +130,11 @@ public sealed partial class UIFight : Behaviour, ILevelHud
 
     protected override void OnDestroy()
     {
+        if (SettingsScreen.Current is { } settings)
+        {
+            settings.Closed -= TakeSettings;
+        }
+
         if (_Instance == this)
         {
             _Instance = null;
@@ -137,9 +143,12 @@ public sealed partial class UIFight : Behaviour, ILevelHud
 
     protected override void Start()
     {
-        pauseMenu.TakeSensitivity();
-        pauseMenu.ShowSwitches();
-        mouseLook.Take();
+        TakeSettings();
+        if (SettingsScreen.Current is { } settings)
+        {
+            settings.Closed += TakeSettings;
+        }
+
         if (HudPreview.Panel is string panel)
         {
             OpenForPreview(panel);
@@ -154,6 +163,14 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         }
 
         banner.TakeRest();
+    }
+
+    // At start and whenever the settings screen closes over the paused level.
+    private void TakeSettings()
+    {
+        pauseMenu.TakeSensitivity();
+        pauseMenu.ShowSwitches();
+        mouseLook.Take();
     }
 
     protected override void Update()

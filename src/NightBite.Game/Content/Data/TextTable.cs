@@ -52,6 +52,7 @@ public static partial class TextTable
         yield return Shops;
         yield return Notices;
         yield return Ads;
+        yield return Settings;
     }
 
     private static readonly (string Key, string Chinese, string English)[] Common =

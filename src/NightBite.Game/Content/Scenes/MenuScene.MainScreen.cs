@@ -2,6 +2,7 @@ using NightBite.Engine;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Core;
 using NightBite.Game.I18n;
+using NightBite.Game.Ui;
 using NightBite.Game.Menu;
 
 namespace NightBite.Game.Content.Scenes;
@@ -54,6 +55,10 @@ public static partial class MenuScene
         Button quit = UiKit.IconButton(screen, "Quit", UiPlace.Around(UiPlace.UpperRight, -70f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, controller.ClickQuit);
         UiKit.Picture(quit.GameObject, "Icon", UiPlace.Centre(0f, 2f, 46f, 46f), MenuIcons.Door, UiPalette.Moon);
         Language.Attach(UiKit.Label(quit.GameObject, "Label", UiPlace.Centre(0f, -58f, 150f, 28f), string.Empty, 18, UiPalette.Text), "menu.quit");
+
+        Button settings = UiKit.IconButton(screen, "Settings", UiPlace.Around(UiPlace.UpperRight, -170f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, static () => SettingsScreen.Current?.Open());
+        UiKit.Picture(settings.GameObject, "Icon", UiPlace.Centre(0f, 0f, 44f, 44f), UiIcons.Ring, UiPalette.Moon);
+        Language.Attach(UiKit.Label(settings.GameObject, "Label", UiPlace.Centre(0f, -58f, 150f, 28f), string.Empty, 18, UiPalette.Text), "settings.open");
     }
 
     // A wide button of the left column under the coin balance: an icon and a label.

@@ -16,6 +16,7 @@ public static partial class MenuScene
     public static void Build()
     {
         AdsBuilder.Ensure();
+        SettingsBuilder.Ensure();
         var controller = new GameObject("UIStart").AddComponent<UIStart>();
         BuildBackdrop();
         BuildUiCamera();
