@@ -204,6 +204,7 @@ internal sealed class DesktopHost
         }
 
         world.Device.RenderScalePercent = display.RenderScale;
+        world.Ui.TextScale = display.TextScale / 100f;
     }
 
     private int RunWindow()

@@ -31,6 +31,12 @@ public sealed class DisplaySettings
     /// <summary>The 3D view's resolution, as <see cref="DeviceFacts.RenderScalePercent"/> takes it.</summary>
     public int RenderScale { get; set; } = Engine.RenderScale.Window;
 
+    /// <summary>The text sizes a settings screen offers, in percent.</summary>
+    public static readonly int[] TextScales = [100, 125, 150];
+
+    /// <summary>How large the texts are drawn, in percent of their set size: one of <see cref="TextScales"/>.</summary>
+    public int TextScale { get; set; } = 100;
+
     /// <summary>The choices stored in the file; the defaults when there are none or they cannot be read.</summary>
     public static DisplaySettings Load(string path)
     {
@@ -54,6 +60,7 @@ public sealed class DisplaySettings
                 "fullScreen" => p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False && Set(() => settings.FullScreen = p.Value.GetBoolean()),
                 "windowWidth" => p.Value.TryGetInt32(out int w) && w is >= 320 and <= 16384 && Set(() => settings.WindowWidth = w),
                 "windowHeight" => p.Value.TryGetInt32(out int h) && h is >= 180 and <= 16384 && Set(() => settings.WindowHeight = h),
+                "textScale" => p.Value.TryGetInt32(out int t) && Array.IndexOf(TextScales, t) >= 0 && Set(() => settings.TextScale = t),
                 "renderScale" => p.Value.TryGetInt32(out int r) && Engine.RenderScale.Clean(r) == r && Set(() => settings.RenderScale = r),
                 _ => true,
             };
@@ -74,6 +81,7 @@ public sealed class DisplaySettings
         ["windowWidth"] = WindowWidth,
         ["windowHeight"] = WindowHeight,
         ["renderScale"] = RenderScale,
+        ["textScale"] = TextScale,
     });
 
     private static bool SetLanguage(DisplaySettings settings, string value)

@@ -6,7 +6,7 @@ namespace NightBite.Game.Ui;
 
 /// <summary>
 /// The settings screen over the menu or the paused level: the three volumes, turning (sensitivity, inverted look,
-/// mouse-look), the language (applied at once), the window and the render scale, the advertising consent and the
+/// mouse-look), the language (applied at once), the text size, the window and the render scale, the advertising consent and the
 /// key and gamepad bindings. Each change is stored as it is made (the volumes and turning in the save, the rest in
 /// "settings.json"), so it holds at the next start.
 /// </summary>
@@ -28,7 +28,7 @@ public sealed partial class SettingsScreen : Behaviour
     public Slider? master, effects, music, sensitivity;
 
     /// <summary>The value labels of the choice rows.</summary>
-    public Text? invertValue, mouseLookValue, languageValue, windowModeValue, windowSizeValue, renderScaleValue;
+    public Text? invertValue, mouseLookValue, languageValue, windowModeValue, windowSizeValue, renderScaleValue, textSizeValue;
 
     /// <summary>Every label that shows a table text, with its key, so a language change rewrites them at once.</summary>
     public List<(Text Label, string Key)> labels = [];
@@ -147,6 +147,16 @@ public sealed partial class SettingsScreen : Behaviour
         ShowValues();
     }
 
+    /// <summary>100 %, 125 % and 150 % in turn, applied at once.</summary>
+    public void NextTextSize()
+    {
+        int[] sizes = DisplaySettings.TextScales;
+        display.TextScale = sizes[(Array.IndexOf(sizes, display.TextScale) + 1) % sizes.Length];
+        World.Ui.TextScale = display.TextScale / 100f;
+        SaveDisplay();
+        ShowValues();
+    }
+
     public void OpenPrivacy() => openPrivacy?.Invoke();
 
     private void SaveDisplay()
@@ -168,6 +178,7 @@ public sealed partial class SettingsScreen : Behaviour
         SetText(languageValue, GameText.Get(GameText.LanguageIndex == 0 ? "settings.lang.zh" : "settings.lang.en"));
         SetText(windowModeValue, GameText.Get(display.FullScreen ? "settings.window.full" : "settings.window.windowed"));
         SetText(windowSizeValue, display.WindowWidth > 0 ? $"{display.WindowWidth} x {display.WindowHeight}" : GameText.Get("settings.window.default"));
+        SetText(textSizeValue, $"{display.TextScale} %");
         SetText(renderScaleValue, display.RenderScale switch
         {
             RenderScale.Window => GameText.Get("settings.render.window"),

@@ -35,15 +35,18 @@ public class SettingsScreenTests
         host.Click(Screen + "/WindowModeRow/WindowMode");
         host.Click(Screen + "/WindowSizeRow/WindowSize");
         host.Click(Screen + "/WindowSizeRow/WindowSize");
+        host.Click(Screen + "/TextSizeRow/TextSize");
+        host.Click(Screen + "/TextSizeRow/TextSize");
 
         Assert.Equal((0.4f, 0.25f), (host.World.Audio.Volumes.Master, host.World.Audio.Volumes.Music));
         Assert.Equal(150f, Preferences.GetFloat(SaveKeys.SensitiveSave, 0f));
         Assert.Equal((1, 1), (Preferences.GetInt(SaveKeys.InvertLookSave, 0), Preferences.GetInt(SaveKeys.MouseLookSave, 0)));
         Assert.Equal(RenderScale.Design, host.World.Device.RenderScalePercent);
         Assert.Equal("On", Settings.invertValue!.Content);
+        Assert.Equal((1.5f, "150 %"), (host.World.Ui.TextScale, Settings.textSizeValue!.Content));
 
         DisplaySettings stored = DisplaySettings.Load(SettingsFile.DefaultPath);
-        Assert.Equal((true, 1280, 800, RenderScale.Design), (stored.FullScreen, stored.WindowWidth, stored.WindowHeight, stored.RenderScale));
+        Assert.Equal((true, 1280, 800, RenderScale.Design, 150), (stored.FullScreen, stored.WindowWidth, stored.WindowHeight, stored.RenderScale, stored.TextScale));
 
         // Back closes the screen, not the menu behind it, which asks nothing.
         host.Tap(InputControl.Escape);

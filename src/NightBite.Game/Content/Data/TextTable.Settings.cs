@@ -22,6 +22,7 @@ public static partial class TextTable
         // Each language names itself, in both tables, so either font set can draw the choice.
         ("settings.lang.zh", "中文", "中文"),
         ("settings.lang.en", "English", "English"),
+        ("settings.textSize", "文字大小", "Text size"),
         ("settings.window.mode", "窗口模式", "Window mode"),
         ("settings.window.size", "窗口大小", "Window size"),
         ("settings.window.full", "全屏", "Full screen"),

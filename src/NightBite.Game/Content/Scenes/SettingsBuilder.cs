@@ -70,12 +70,13 @@ public static partial class SettingsBuilder
     {
         Title(screen, card, "DisplayTitle", UiPlace.Centre(x, 262f, 380f, 40f), "settings.section.display", 26);
         screen.languageValue = ChoiceRow(screen, card, "Language", x, 0, "settings.language", screen.NextLanguage);
-        screen.renderScaleValue = ChoiceRow(screen, card, "RenderScale", x, 1, "settings.render", screen.NextRenderScale);
-        screen.windowModeValue = ChoiceRow(screen, card, "WindowMode", x, 2, "settings.window.mode", screen.ToggleWindowMode);
-        screen.windowSizeValue = ChoiceRow(screen, card, "WindowSize", x, 3, "settings.window.size", screen.NextWindowSize);
-        Text note = UiKit.Label(card, "WindowNote", UiPlace.Centre(x, RowY(4) + 8f, 380f, 44f), GameText.Get("settings.window.nextStart"), 16, UiPalette.MutedText);
+        screen.textSizeValue = ChoiceRow(screen, card, "TextSize", x, 1, "settings.textSize", screen.NextTextSize);
+        screen.renderScaleValue = ChoiceRow(screen, card, "RenderScale", x, 2, "settings.render", screen.NextRenderScale);
+        screen.windowModeValue = ChoiceRow(screen, card, "WindowMode", x, 3, "settings.window.mode", screen.ToggleWindowMode);
+        screen.windowSizeValue = ChoiceRow(screen, card, "WindowSize", x, 4, "settings.window.size", screen.NextWindowSize);
+        Text note = UiKit.Label(card, "WindowNote", UiPlace.Centre(x, RowY(5) + 8f, 380f, 44f), GameText.Get("settings.window.nextStart"), 16, UiPalette.MutedText);
         screen.labels.Add((note, "settings.window.nextStart"));
-        Text privacy = ChoiceRow(screen, card, "Privacy", x, 5, "settings.privacy", screen.OpenPrivacy);
+        Text privacy = ChoiceRow(screen, card, "Privacy", x, 6, "settings.privacy", screen.OpenPrivacy);
         privacy.Content = GameText.Get("settings.privacy.open");
         screen.labels.Add((privacy, "settings.privacy.open"));
     }
