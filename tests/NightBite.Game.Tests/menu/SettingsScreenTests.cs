@@ -129,5 +129,10 @@ public class SettingsScreenTests
         host.HoldControl(InputControl.H, 1);
         host.HoldControl(InputControl.J, 3, release: false);
         Assert.False(host.Input.Actions.IsHeld(GameAction.Attack));
+
+        // The controls card lists the defaults, so it says the player's own differ.
+        NightBite.Game.Hud.ControlsCard card = NightBite.Game.Hud.UIFight._Instance!.controlsCard!;
+        card.Open();
+        Assert.True(card.reboundNote!.Enabled);
     }
 }
