@@ -28,10 +28,13 @@ public sealed partial class SettingsScreen : Behaviour
     public Slider? master, effects, music, sensitivity;
 
     /// <summary>The value labels of the choice rows.</summary>
-    public Text? invertValue, mouseLookValue, languageValue, windowModeValue, windowSizeValue, renderScaleValue, textSizeValue;
+    public Text? captionsValue, invertValue, mouseLookValue, languageValue, windowModeValue, windowSizeValue, renderScaleValue, textSizeValue;
 
     /// <summary>Every label that shows a table text, with its key, so a language change rewrites them at once.</summary>
     public List<(Text Label, string Key)> labels = [];
+
+    /// <summary>The captions of the sounds, switched here.</summary>
+    public SoundCaptions? captions;
 
     /// <summary>Asks the advertising network's consent question again; set by whoever builds the screen.</summary>
     public Action? openPrivacy;
@@ -97,6 +100,12 @@ public sealed partial class SettingsScreen : Behaviour
     public void ToggleInvert()
     {
         PlayerSave.SetIntSave(SaveKeys.InvertLookSave, PlayerSave.GetIntSave(SaveKeys.InvertLookSave, 0) == 0 ? 1 : 0);
+        ShowValues();
+    }
+
+    public void ToggleCaptions()
+    {
+        captions?.Set(!captions.IsOn);
         ShowValues();
     }
 
@@ -174,6 +183,7 @@ public sealed partial class SettingsScreen : Behaviour
     private void ShowValues()
     {
         SetText(invertValue, OnOff(PlayerSave.GetIntSave(SaveKeys.InvertLookSave, 0) != 0));
+        SetText(captionsValue, OnOff(captions is { IsOn: true }));
         SetText(mouseLookValue, OnOff(PlayerSave.GetIntSave(SaveKeys.MouseLookSave, 0) != 0));
         SetText(languageValue, GameText.Get(GameText.LanguageIndex == 0 ? "settings.lang.zh" : "settings.lang.en"));
         SetText(windowModeValue, GameText.Get(display.FullScreen ? "settings.window.full" : "settings.window.windowed"));

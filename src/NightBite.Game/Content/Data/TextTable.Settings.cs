@@ -17,6 +17,17 @@ public static partial class TextTable
         ("settings.sensitivity", "转向灵敏度", "Turn sensitivity"),
         ("settings.invert", "上下视角反转", "Invert look up / down"),
         ("settings.mouselook", "鼠标转向", "Mouse look"),
+        ("settings.captions", "声音字幕", "Sound captions"),
+        ("caption.murmur", "［她在梦里嘟囔］", "[She murmurs in her sleep]"),
+        ("caption.bitten", "［她被叮得一缩］", "[She flinches at the bite]"),
+        ("caption.wakes", "［她生气地醒来］", "[She wakes up, angry]"),
+        ("caption.clap", "［啪！拍手］", "[Clap!]"),
+        ("caption.spray", "［喷雾嘶嘶响］", "[Spray hisses]"),
+        ("caption.steps", "［脚步声］", "[Footsteps]"),
+        ("caption.laugh", "［她在笑］", "[She laughs]"),
+        ("caption.punch", "［一拳］", "[Punch]"),
+        ("caption.task", "［叮——任务完成］", "[Ding: task done]"),
+        ("caption.hit", "［蚊子被打中］", "[The mosquito is hit]"),
         ("settings.language", "语言", "Language"),
 
         // Each language names itself, in both tables, so either font set can draw the choice.

@@ -35,6 +35,12 @@ public static partial class SettingsBuilder
         SettingsScreen screen = root.AddComponent<SettingsScreen>();
         screen.openPrivacy = static () => AdController._instance?.OpenPrivacyOptions();
 
+        // The captions' line sits low in the middle, under the settings' veil, over the menu and the level.
+        Text caption = UiKit.Label(root, "Caption", UiPlace.Around(UiPlace.Bottom, 0f, 150f, 900f, 44f), string.Empty, 26, UiPalette.Text, bold: true);
+        caption.Enabled = false;
+        screen.captions = root.AddComponent<SoundCaptions>();
+        screen.captions.line = caption;
+
         Image veil = UiKit.Panel(root, "Veil", UiPlace.Fill, UiPalette.Night.WithAlpha(0.9f));
         screen.panel = veil.GameObject;
         Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 1240f, 700f), UiPalette.Panel);
@@ -64,6 +70,7 @@ public static partial class SettingsBuilder
         screen.sensitivity = SliderRow(screen, card, "Sensitivity", x, 3, "settings.sensitivity", SettingsScreen.SensitivityMin, SettingsScreen.SensitivityMax, screen.SetSensitivity);
         screen.invertValue = ChoiceRow(screen, card, "Invert", x, 4, "settings.invert", screen.ToggleInvert);
         screen.mouseLookValue = ChoiceRow(screen, card, "MouseLook", x, 5, "settings.mouselook", screen.ToggleMouseLook);
+        screen.captionsValue = ChoiceRow(screen, card, "Captions", x, 6, "settings.captions", screen.ToggleCaptions);
     }
 
     private static void BuildDisplayColumn(SettingsScreen screen, GameObject card, float x)
