@@ -8,8 +8,8 @@ public static partial class SettingsBuilder
 {
     private static void BuildBindings(SettingsScreen screen, GameObject card, float x)
     {
-        Title(screen, card, "BindingsTitle", UiPlace.Centre(x, 262f, 380f, 40f), "settings.section.bindings", 26);
-        float top = 226f;
+        Title(screen, card, "BindingsTitle", UiPlace.Centre(x, 238f, 380f, 36f), "settings.section.bindings", 26);
+        float top = 206f;
         Header(screen, card, "KeyHeader", x + 35f, top, "settings.bind.key");
         Header(screen, card, "PadHeader", x + 140f, top, "settings.bind.pad");
         for (int i = 0; i < SettingsScreen.Rebindable.Length; i++)
@@ -26,9 +26,9 @@ public static partial class SettingsBuilder
             screen.padValues[i] = LabelOf(padButton);
         }
 
-        float bottom = top - ((SettingsScreen.Rebindable.Length + 1) * BindRowHeight) - 14f;
-        ValueButton(screen, card, "ResetBindings", UiPlace.Centre(x + 88f, bottom, 210f, 40f), "settings.bind.reset", screen.ResetBindings, UiPalette.Purple, UiPalette.Text);
-        screen.conflictLine = UiKit.Label(card, "Conflicts", UiPlace.Centre(0f, -320f, 1180f, 34f), string.Empty, 18, UiPalette.Blood, bold: true);
+        float bottom = top - ((SettingsScreen.Rebindable.Length + 1) * BindRowHeight) - 8f;
+        ValueButton(screen, card, "ResetBindings", UiPlace.Centre(x + 88f, bottom, 210f, 36f), "settings.bind.reset", screen.ResetBindings, UiPalette.Purple, UiPalette.Text);
+        screen.conflictLine = UiKit.Label(card, "Conflicts", UiPlace.Centre(0f, -292f, 1180f, 32f), string.Empty, 18, UiPalette.Blood, bold: true);
     }
 
     private static void Header(SettingsScreen screen, GameObject card, string name, float x, float y, string key)

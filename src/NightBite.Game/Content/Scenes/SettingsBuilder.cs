@@ -16,8 +16,8 @@ public static partial class SettingsBuilder
     /// <summary>Above the save notice, below the advertisement layer.</summary>
     public const int SortOrder = 1050;
 
-    private const float RowHeight = 58f;
-    private const float BindRowHeight = 31f;
+    private const float RowHeight = 54f;
+    private const float BindRowHeight = 28f;
     private static readonly Vector2 LeftMiddle = new(0f, 0.5f);
 
     /// <summary>Makes the screen unless the world has it already; returns it.</summary>
@@ -43,9 +43,9 @@ public static partial class SettingsBuilder
 
         Image veil = UiKit.Panel(root, "Veil", UiPlace.Fill, UiPalette.Night.WithAlpha(0.9f));
         screen.panel = veil.GameObject;
-        Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 1240f, 700f), UiPalette.Panel);
+        Image card = UiKit.Panel(veil.GameObject, "Card", UiPlace.Centre(0f, 0f, 1240f, 640f), UiPalette.Panel);
         GameObject c = card.GameObject;
-        Title(screen, c, "Title", UiPlace.Centre(0f, 318f, 600f, 52f), "settings.title", 38);
+        Title(screen, c, "Title", UiPlace.Centre(0f, 288f, 600f, 48f), "settings.title", 36);
         ValueButton(screen, c, "Close", UiPlace.Around(UiPlace.UpperRight, -90f, -34f, 150f, 48f), "settings.close", screen.Close, UiPalette.Accent, UiPalette.DarkText);
 
         BuildSoundColumn(screen, c, -415f);
@@ -63,7 +63,7 @@ public static partial class SettingsBuilder
 
     private static void BuildSoundColumn(SettingsScreen screen, GameObject card, float x)
     {
-        Title(screen, card, "SoundTitle", UiPlace.Centre(x, 262f, 380f, 40f), "settings.section.sound", 26);
+        Title(screen, card, "SoundTitle", UiPlace.Centre(x, 238f, 380f, 36f), "settings.section.sound", 26);
         screen.master = SliderRow(screen, card, "Master", x, 0, "settings.master", 0f, 1f, screen.SetMaster);
         screen.effects = SliderRow(screen, card, "Effects", x, 1, "settings.effects", 0f, 1f, screen.SetEffects);
         screen.music = SliderRow(screen, card, "Music", x, 2, "settings.music", 0f, 1f, screen.SetMusic);
@@ -75,7 +75,7 @@ public static partial class SettingsBuilder
 
     private static void BuildDisplayColumn(SettingsScreen screen, GameObject card, float x)
     {
-        Title(screen, card, "DisplayTitle", UiPlace.Centre(x, 262f, 380f, 40f), "settings.section.display", 26);
+        Title(screen, card, "DisplayTitle", UiPlace.Centre(x, 238f, 380f, 36f), "settings.section.display", 26);
         screen.languageValue = ChoiceRow(screen, card, "Language", x, 0, "settings.language", screen.NextLanguage);
         screen.textSizeValue = ChoiceRow(screen, card, "TextSize", x, 1, "settings.textSize", screen.NextTextSize);
         screen.renderScaleValue = ChoiceRow(screen, card, "RenderScale", x, 2, "settings.render", screen.NextRenderScale);
@@ -88,7 +88,7 @@ public static partial class SettingsBuilder
         screen.labels.Add((privacy, "settings.privacy.open"));
     }
 
-    private static float RowY(int row) => 200f - (row * RowHeight);
+    private static float RowY(int row) => 184f - (row * RowHeight);
 
     // A label on the left of the column and a slider on its right.
     private static Slider SliderRow(SettingsScreen screen, GameObject card, string name, float x, int row, string key, float min, float max, Action<float> onChange)
