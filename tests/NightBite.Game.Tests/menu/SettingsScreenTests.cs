@@ -106,8 +106,17 @@ public class SettingsScreenTests
         Assert.Equal(InputControl.PadWest, host.World.Input.Bindings.First(GameAction.Skill1, null, true));
 
         host.Click(Screen + "/ResetBindings");
+
         Assert.True(host.World.Input.Bindings.SameAs(InputBindings.CreateDefault()));
         Assert.Equal(string.Empty, Settings.conflictLine.Content);
+
+        // After a capture, back still closes the screen.
+        host.Click($"{Screen}/Bind{skill}/Key");
+        host.Tap(InputControl.H);
+        host.RunFrames(3);
+        host.Tap(InputControl.Escape);
+        host.RunFrame();
+        Assert.False(SettingsScreen.IsOpen);
     }
 
     [Fact]

@@ -51,14 +51,11 @@ public static partial class MenuScene
         UiKit.Picture(badge.GameObject, "Icon", UiPlace.Centre(2f, 0f, 16f, 16f), UiIcons.Play, UiPalette.DarkText);
         controller.DailyGift.DaillyAdsImage = badge.GameObject;
         PillButton(screen, "Skills", -204f, UiIcons.Bolt, "menu.skills", controller.SkillOffer.ClickOpenTryPanel);
+        PillButton(screen, "Settings", -278f, UiIcons.Ring, "settings.open", static () => SettingsScreen.Current?.Open());
 
         Button quit = UiKit.IconButton(screen, "Quit", UiPlace.Around(UiPlace.UpperRight, -70f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, controller.ClickQuit);
         UiKit.Picture(quit.GameObject, "Icon", UiPlace.Centre(0f, 2f, 46f, 46f), MenuIcons.Door, UiPalette.Moon);
         Language.Attach(UiKit.Label(quit.GameObject, "Label", UiPlace.Centre(0f, -58f, 150f, 28f), string.Empty, 18, UiPalette.Text), "menu.quit");
-
-        Button settings = UiKit.IconButton(screen, "Settings", UiPlace.Around(UiPlace.UpperRight, -170f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, static () => SettingsScreen.Current?.Open());
-        UiKit.Picture(settings.GameObject, "Icon", UiPlace.Centre(0f, 0f, 44f, 44f), UiIcons.Ring, UiPalette.Moon);
-        Language.Attach(UiKit.Label(settings.GameObject, "Label", UiPlace.Centre(0f, -58f, 150f, 28f), string.Empty, 18, UiPalette.Text), "settings.open");
     }
 
     // A wide button of the left column under the coin balance: an icon and a label.
