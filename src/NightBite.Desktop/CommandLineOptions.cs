@@ -52,6 +52,9 @@ internal sealed class CommandLineOptions
     /// <summary>True to start covering the screen.</summary>
     public bool FullScreen { get; private set; }
 
+    /// <summary>True when the window's size or mode was given, so the player's stored choice gives way.</summary>
+    public bool WindowGiven { get; private set; }
+
     /// <summary>"zh", "en" or null for the system language.</summary>
     public string? Language { get; private set; }
 
@@ -113,6 +116,7 @@ internal sealed class CommandLineOptions
             if (name == "--fullscreen")
             {
                 options.FullScreen = true;
+                options.WindowGiven = true;
                 continue;
             }
 
@@ -238,6 +242,7 @@ internal sealed class CommandLineOptions
 
         Width = w;
         Height = h;
+        WindowGiven = true;
         return null;
     }
 

@@ -23,6 +23,9 @@ internal sealed class DesktopHost
     // A frame that took longer (a stall, a dragged window) is stepped as this much, so nothing leaps.
     private const float LongestStep = 0.1f;
 
+    /// <summary>The environment variable that makes the game stop on an error after that many frames.</summary>
+    public const string FailAfterFramesVariable = "NIGHTBITE_FAIL_AFTER_FRAMES";
+
     private readonly CommandLineOptions options;
     private readonly StartupTrace trace;
     private readonly InputMapper input = new();
@@ -34,6 +37,11 @@ internal sealed class DesktopHost
     private Task<FontSet>? fontPreparation;
     private Task<PreferenceStore>? saveOpening;
     private ContentWarmup? warmup;
+    private LogFile? logFile;
+    private int windowWidth;
+    private int windowHeight;
+    private bool fullScreen;
+    private int failAfterFrames = -1;
 
     /// <summary>Creates a host for the given options; nothing opens until <see cref="Run"/>.</summary>
     public DesktopHost(CommandLineOptions options, StartupTrace trace)
@@ -50,6 +58,8 @@ internal sealed class DesktopHost
         // The world exists from the start: the options, the window and the fonts all read its device facts.
         World.Current = world;
         ApplyOptions();
+        logFile = LogFile.Open(DeviceInfo.PersistentDataPath, DateTime.Now);
+        ApplyDisplaySettings(DisplaySettings.Load(SettingsFile.DefaultPath));
         RaylibLog.Install();
         StartWarmup();
         ConfigFlags flags = ConfigFlags.ResizableWindow;
@@ -69,8 +79,10 @@ internal sealed class DesktopHost
         }
         catch (Exception e)
         {
-            // Caught so the window and the sound device are still closed properly on the way out.
+            // Caught so the player is told where the trace is, and the window and the sound device are still closed
+            // properly on the way out.
             Log.Error($"The game stopped on an error: {e}");
+            CrashScreen.Show(logFile?.Path, waitForPlayer: !ScreenshotMode);
             return 1;
         }
         finally
@@ -79,6 +91,7 @@ internal sealed class DesktopHost
             capture.Dispose();
             Raylib.CloseWindow();
             FinishWarmup();
+            logFile?.Dispose();
         }
     }
 
@@ -133,7 +146,7 @@ internal sealed class DesktopHost
 
         try
         {
-            WindowOpener.Open(options.Width, options.Height, "NightBite");
+            WindowOpener.Open(windowWidth, windowHeight, "NightBite");
         }
         finally
         {
@@ -159,17 +172,46 @@ internal sealed class DesktopHost
         }
 
         HudPreview.Panel = options.ShowPanel;
+
+        // A maintainer's check of the crash message: the game stops on purpose after that many frames.
+        if (int.TryParse(Environment.GetEnvironmentVariable(FailAfterFramesVariable), NumberStyles.None, CultureInfo.InvariantCulture, out int frames))
+        {
+            failAfterFrames = frames;
+        }
+
         if (options.Level is int level)
         {
             GameController.Level = level;
         }
     }
 
+    // The player's stored choices, where the command line says nothing of them.
+    private void ApplyDisplaySettings(DisplaySettings display)
+    {
+        (windowWidth, windowHeight, fullScreen) = (options.Width, options.Height, options.FullScreen);
+        if (!options.WindowGiven)
+        {
+            fullScreen = display.FullScreen;
+            if (display.WindowWidth > 0 && display.WindowHeight > 0)
+            {
+                (windowWidth, windowHeight) = (display.WindowWidth, display.WindowHeight);
+            }
+        }
+
+        if (options.Language is null && display.Language.Length > 0)
+        {
+            world.Device.SystemLanguage = display.Language == "zh" ? "zh-CN" : "en-US";
+        }
+
+        world.Device.RenderScalePercent = display.RenderScale;
+        world.Ui.TextScale = display.TextScale / 100f;
+    }
+
     private int RunWindow()
     {
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        if (options.FullScreen)
+        if (fullScreen)
         {
             Raylib.ToggleBorderlessWindowed();
         }
@@ -233,6 +275,10 @@ internal sealed class DesktopHost
             cursor.Mark(devices);
             input.Map(devices, state, world.Ui.Events.IsEditingText);
             state.BeginFrame();
+            if (failAfterFrames >= 0 && failAfterFrames-- == 0)
+            {
+                throw new InvalidOperationException($"Stopped on purpose ({FailAfterFramesVariable}).");
+            }
 
             // Edges are read before the step ends the frame's input.
             bool screenshotKey = !ScreenshotMode && state.Controls.WasPressed(InputControl.F12);
@@ -282,7 +328,7 @@ internal sealed class DesktopHost
     {
         int width = Raylib.GetScreenWidth();
         int height = Raylib.GetScreenHeight();
-        (int viewWidth, int viewHeight) = RenderTargetSize.For(width, height, DeviceInfo.RenderWidth, DeviceInfo.RenderHeight);
+        (int viewWidth, int viewHeight) = RenderTargetSize.For(width, height, DeviceInfo.RenderWidth, DeviceInfo.RenderHeight, world.Device.RenderScalePercent);
         view.Ensure(viewWidth, viewHeight);
         renderer.Render(world, view.Texture);
         if (shotPath is not null)

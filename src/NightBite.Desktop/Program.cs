@@ -24,4 +24,6 @@ if (DisplayCheck.Problem() is string noDisplay)
     return 1;
 }
 
+// An error on a worker thread ends the process; its trace goes to the log file first.
+AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error($"The game stopped on an error in the background: {e.ExceptionObject}");
 return new DesktopHost(options, trace).Run();

@@ -1,4 +1,5 @@
 using NightBite.Desktop.Rendering;
+using NightBite.Engine;
 
 namespace NightBite.Desktop.Tests;
 
@@ -13,4 +14,15 @@ public sealed class RenderTargetSizeTests
     [InlineData(0, 0, 0, 0, 1, 1)]
     public void TheAskedResolutionKeepsTheWindowsShape(int windowW, int windowH, int askedW, int askedH, int w, int h) =>
         Assert.Equal((w, h), RenderTargetSize.For(windowW, windowH, askedW, askedH));
+
+    [Theory]
+    [InlineData(1920, 1080, RenderScale.Window, 1920, 1080)]
+    [InlineData(1920, 1080, RenderScale.Design, 1025, 576)]
+    [InlineData(1920, 1080, 50, 960, 540)]
+    [InlineData(1920, 1080, 75, 1440, 810)]
+    [InlineData(720, 1280, RenderScale.Design, 324, 576)]
+    [InlineData(1920, 1080, 10, 1920, 1080)]
+    [InlineData(1920, 1080, 250, 1920, 1080)]
+    public void TheRenderScaleChoosesTheViewsPixels(int windowW, int windowH, int scale, int w, int h) =>
+        Assert.Equal((w, h), RenderTargetSize.For(windowW, windowH, 1025, 576, scale));
 }

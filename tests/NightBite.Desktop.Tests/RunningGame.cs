@@ -61,6 +61,10 @@ internal sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>Waits for the game to end on its own and returns its exit code; null when it runs on past the time.</summary>
+    public int? WaitForExit(double seconds = 30) =>
+        process.WaitForExit(TimeSpan.FromSeconds(seconds)) ? process.ExitCode : null;
+
     /// <summary>Ends the game.</summary>
     public void Dispose()
     {

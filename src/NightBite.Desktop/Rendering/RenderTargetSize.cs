@@ -1,8 +1,26 @@
+using NightBite.Engine;
+
 namespace NightBite.Desktop.Rendering;
 
-/// <summary>Works out the size of the off-screen 3D view from the window and the resolution the game asked for.</summary>
+/// <summary>Works out the size of the off-screen 3D view from the window, the resolution the game asked for and the player's render scale.</summary>
 internal static class RenderTargetSize
 {
+    /// <summary>
+    /// The view's size under the player's render scale (<see cref="RenderScale"/>): the window's own size, a
+    /// percentage of it, or the game's asked resolution (<see cref="For(int, int, int, int)"/>).
+    /// </summary>
+    public static (int Width, int Height) For(int windowWidth, int windowHeight, int askedWidth, int askedHeight, int renderScale)
+    {
+        windowWidth = Math.Max(1, windowWidth);
+        windowHeight = Math.Max(1, windowHeight);
+        return RenderScale.Clean(renderScale) switch
+        {
+            RenderScale.Design => For(windowWidth, windowHeight, askedWidth, askedHeight),
+            RenderScale.Window => (windowWidth, windowHeight),
+            int percent => (Math.Max(1, windowWidth * percent / 100), Math.Max(1, windowHeight * percent / 100)),
+        };
+    }
+
     /// <summary>
     /// The asked resolution when it has the window's shape; when the window has since changed shape, the asked
     /// height with the window's aspect, so the picture is never stretched; the window size when nothing was asked

@@ -23,6 +23,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private readonly ViewTargets? views;
     private bool loaded;
     private float seconds;
+    private float textScale = 1f;
     private int frames;
 
     /// <summary>
@@ -70,6 +71,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
         }
 
         seconds = (float)world.Clock.UnscaledElapsed;
+        textScale = Math.Clamp(world.Ui.TextScale, 1f, 2f);
         var screen = new Vector2(Math.Max(windowWidth, 1), Math.Max(windowHeight, 1));
         Rlgl.DrawRenderBatchActive();
 
@@ -105,6 +107,11 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
     private void DrawNode(GameObject go, in WidgetFrame frame, in Matrix3x2 canvasToScreen)
     {
+        if (go.GetComponent<RectTransform>() is { Hidden: true })
+        {
+            return;
+        }
+
         Matrix3x2 toScreen = frame.ToCanvas * canvasToScreen;
         IReadOnlyList<Component> components = go.Components;
         bool focused = false;
@@ -210,8 +217,15 @@ internal sealed unsafe class WidgetPainter : IDisposable
         }
 
         fonts.Ensure(shown);
-        float size = text.FontSize;
+        float size = text.FontSize * textScale;
         layout.Build(shown, size, rect, text.Alignment, text.Wrap, text.LineSpacing, text.Bold, fonts);
+
+        // Larger text steps back toward its set size until it fits its rectangle again.
+        while (size > text.FontSize && (layout.Width > rect.Width + 0.5f || layout.Height > rect.Height + 0.5f))
+        {
+            size = Math.Max(text.FontSize, size - (text.FontSize * 0.125f));
+            layout.Build(shown, size, rect, text.Alignment, text.Wrap, text.LineSpacing, text.Bold, fonts);
+        }
         float lineOffset = (fonts.LineHeight - 1f) * 0.5f * size;
         IReadOnlyList<TextRun> runs = text.Runs;
         int run = 0;

@@ -83,6 +83,7 @@ public sealed class AudioSource : Behaviour
         output = system.Output;
         voice = output.Start(Clip, Audible(1f), Loop);
         hasVoice = true;
+        system.ReportStart(Clip);
     }
 
     /// <summary>Plays a clip once on a voice of its own, over whatever the source is playing, at the source's volume times the scale.</summary>
@@ -96,6 +97,7 @@ public sealed class AudioSource : Behaviour
         float scale = float.IsNaN(volumeScale) ? 0f : Math.Max(volumeScale, 0f);
         output = system.Output;
         oneShots.Add(new OneShot(output.Start(clip, Audible(scale), false), scale));
+        system.ReportStart(clip);
     }
 
     /// <summary>Stops the source's own voice and its one-shots.</summary>

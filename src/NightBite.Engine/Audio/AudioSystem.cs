@@ -45,8 +45,13 @@ public sealed class AudioSystem
     /// <summary>The master, effects and music levels.</summary>
     public AudioMixer Volumes { get; } = new();
 
+    /// <summary>Raised when a source starts a clip (played or once over), for captions of what is heard.</summary>
+    public event Action<AudioClip>? ClipStarted;
+
     /// <summary>Number of enabled sources.</summary>
     public int SourceCount => sources.Count;
+
+    internal void ReportStart(AudioClip clip) => ClipStarted?.Invoke(clip);
 
     internal void Register(AudioSource source) => sources.Add(source);
 

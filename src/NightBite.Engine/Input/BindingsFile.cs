@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace NightBite.Engine;
 
@@ -41,28 +40,5 @@ public static class BindingsFile
     }
 
     /// <summary>Writes the bindings into the file, keeping its other settings; a file that cannot be read is kept aside first.</summary>
-    public static void Save(string path, InputBindings bindings)
-    {
-        JsonObject root = JsonObject.Create(SettingsFile.Read(path)) ?? [];
-        root[Key] = bindings.ToJson();
-        string? folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
-
-        string temp = path + ".tmp";
-
-        // Whatever was left at the temporary name (a pipe would hold the open until something reads it) goes first.
-        File.Delete(temp);
-        using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-        {
-            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-            root.WriteTo(writer);
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(temp, path, overwrite: true);
-    }
+    public static void Save(string path, InputBindings bindings) => SettingsFile.WriteKey(path, Key, bindings.ToJson());
 }

@@ -9,6 +9,7 @@ public static class Log
 {
     private static readonly AsyncLocal<Action<LogLevel, string>?> WorkSink = new();
     private static volatile Action<LogLevel, string> processSink = WriteToStandardError;
+    private static volatile Action<LogLevel, string>? record;
 
     /// <summary>
     /// When false, the lines that would reach the process's sink are dropped (a benchmark switches this off); a
@@ -31,6 +32,13 @@ public static class Log
     /// <summary>Replaces the process's sink, where lines go that no world or work takes; pass null to restore standard error.</summary>
     public static void SetProcessSink(Action<LogLevel, string>? newSink) => processSink = newSink ?? WriteToStandardError;
 
+    /// <summary>
+    /// Keeps a record of every line at <see cref="MinimumLevel"/> or above, whatever else takes it or drops it (a
+    /// world's sink, <see cref="Enabled"/>, <see cref="World.LogEnabled"/>): the desktop's log file, which must hold
+    /// the errors a player is pointed to even when the console log is switched off. Pass null to stop.
+    /// </summary>
+    public static void SetRecord(Action<LogLevel, string>? newRecord) => record = newRecord;
+
     /// <summary>Writes a debug line, when <see cref="MinimumLevel"/> lets debug lines through.</summary>
     public static void Debug(string message) => Write(LogLevel.Debug, message);
 
@@ -42,8 +50,14 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        if (level < MinimumLevel)
+        {
+            return;
+        }
+
+        record?.Invoke(level, message);
         World? world = World.CurrentOrNull;
-        if (level < MinimumLevel || world is { LogEnabled: false })
+        if (world is { LogEnabled: false })
         {
             return;
         }

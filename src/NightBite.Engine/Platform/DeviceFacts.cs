@@ -26,6 +26,13 @@ public sealed class DeviceFacts
     /// <summary>Height of the 3D rendering resolution; 0 for the native (window) size.</summary>
     public int RenderHeight { get; private set; }
 
+    /// <summary>
+    /// The player's choice of 3D resolution on a desktop: <see cref="RenderScale.Window"/> (the window's own pixels,
+    /// the default), <see cref="RenderScale.Design"/> (the resolution the game asked for, scaled up) or a percentage
+    /// of the window's pixels per side.
+    /// </summary>
+    public int RenderScalePercent { get; set; } = RenderScale.Window;
+
     /// <summary>The frame rate the game asks for; -1 for the platform default.</summary>
     public int TargetFrameRate { get; set; } = -1;
 

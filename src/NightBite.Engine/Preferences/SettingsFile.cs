@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Unicode;
 
 namespace NightBite.Engine;
@@ -68,6 +69,35 @@ public static class SettingsFile
 
         record.Path = null;
         return path;
+    }
+
+    /// <summary>
+    /// Writes one key of the file, keeping its other settings (a file that cannot be read is kept aside first),
+    /// through a temporary file flushed and renamed into place, so a crash never leaves half a file.
+    /// </summary>
+    public static void WriteKey(string path, string key, JsonNode value)
+    {
+        JsonObject root = JsonObject.Create(Read(path)) ?? [];
+        root[key] = value;
+        string? folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        string temp = path + ".tmp";
+
+        // Whatever was left at the temporary name (a pipe would hold the open until something reads it) goes first.
+        File.Delete(temp);
+        using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+            root.WriteTo(writer);
+            writer.Flush();
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temp, path, overwrite: true);
     }
 
     /// <summary>Names the kind of a JSON value in a few words, for log lines about values of the wrong kind.</summary>

@@ -21,6 +21,12 @@ public sealed class RectTransform : Component
     /// <summary>The point of the own rectangle, as a fraction of its size, placed at the anchored position.</summary>
     public Vector2 Pivot { get; set; } = Half;
 
+    /// <summary>
+    /// When true the rectangle and everything under it are not drawn, yet still take the pointer: an on-screen
+    /// control kept out of sight while the player uses keys shows itself again when pressed.
+    /// </summary>
+    public bool Hidden { get; set; }
+
     /// <summary>The size beyond the span between the anchors; the plain size when both anchors are equal.</summary>
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 

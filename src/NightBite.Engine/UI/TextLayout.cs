@@ -24,6 +24,12 @@ public sealed class TextLayout
     /// <summary>Where a caret after the last character sits: x and the top of its line.</summary>
     public Vector2 End { get; private set; }
 
+    /// <summary>The widest line's width, in the rectangle's units.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>The lines' total height, in the rectangle's units.</summary>
+    public float Height => lines.Count * LineHeight;
+
     /// <summary>Lays the text out; sizes are in the text's units (canvas units).</summary>
     public void Build(string text, float fontSize, Rect rect, TextAnchor alignment, bool wrap, float lineSpacing, bool bold, ITextMeasure measure)
     {
@@ -44,9 +50,11 @@ public sealed class TextLayout
         };
 
         End = new Vector2(rect.X + (rect.Width * h), top);
+        Width = 0f;
         for (int li = 0; li < lines.Count; li++)
         {
             (int start, int end, float width) = lines[li];
+            Width = Math.Max(Width, width);
             float x = rect.X + ((rect.Width - width) * h);
             float lineTop = top - (li * LineHeight);
             for (int i = start; i < end; i++)

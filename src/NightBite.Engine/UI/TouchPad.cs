@@ -37,6 +37,9 @@ public sealed class TouchPad : DragControl
     /// <summary>Whether the look action (a captured pointer's motion) adds to the drag.</summary>
     public bool UseLookMotion { get; set; } = true;
 
+    /// <summary>When true, dragging or pushing up looks down, as some players are used to.</summary>
+    public bool InvertVertical { get; set; }
+
     /// <summary>How far a pixel of the look action turns, as a share of a pixel of drag.</summary>
     public float LookMotionScale { get; set; } = 1f;
 
@@ -89,7 +92,7 @@ public sealed class TouchPad : DragControl
         float yaw = output.X * HorizontalAxis.Speed * TurnScale;
 
         // Dragging up looks up, which is a negative turn about the right axis.
-        float pitch = -output.Y * VerticalAxis.Speed * TurnScale;
+        float pitch = (InvertVertical ? output.Y : -output.Y) * VerticalAxis.Speed * TurnScale;
         Vector3 e = target.LocalEulerAngles;
         float currentPitch = Mathf.DeltaAngle(0f, e.X);
         float newPitch = Mathf.Clamp(currentPitch + pitch, -PitchLimit, PitchLimit);

@@ -20,6 +20,13 @@ public sealed class UiSystem
     /// </summary>
     public float ReservedBottom { get; set; }
 
+    /// <summary>
+    /// How much larger than their set size the texts are drawn (1, 1.25 or 1.5 from the settings), for players who
+    /// need larger text; a text that would then overrun its rectangle is drawn as large as still fits, never smaller
+    /// than its set size.
+    /// </summary>
+    public float TextScale { get; set; } = 1f;
+
     /// <summary>Routes pointer and keyboard input to widgets; stepped after the collision step.</summary>
     public EventSystem Events { get; }
 

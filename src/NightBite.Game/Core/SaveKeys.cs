@@ -7,6 +7,8 @@ public static class SaveKeys
     public const string LastDay = "lastday";
     public const string SensitiveSave = "SensitiveSave";
     public const string MouseLookSave = "MouseLookSave";
+    public const string InvertLookSave = "InvertLook";
+    public const string CaptionsSave = "SoundCaptions";
     public const string FinalChoiceGirl = "FinalChoiceGirl";
     public const string FinalChoiceOwnGirl = "FinalChoiceOwnGirl";
     public const string FinalMosquito = "FinalMosquito";

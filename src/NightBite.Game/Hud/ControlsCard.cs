@@ -15,6 +15,9 @@ public sealed class ControlsCard : Behaviour
     /// <summary>The rows' glyphs for a gamepad.</summary>
     public GameObject? gamepadGlyphs;
 
+    /// <summary>The line that says the player's own bindings differ from the card's, shown only then.</summary>
+    public Text? reboundNote;
+
     /// <summary>The buttons that open the card (on the briefings and the pause menu).</summary>
     public Selectable[] openers = [];
 
@@ -33,6 +36,10 @@ public sealed class ControlsCard : Behaviour
         UIFight.ClickSound();
         GameObject.SetActive(true);
         ShowDevice(Input.State.LastDevice);
+        if (reboundNote is not null)
+        {
+            reboundNote.Enabled = !Input.State.Bindings.SameAs(InputBindings.CreateDefault());
+        }
     }
 
     /// <summary>Hides the card; what it covered takes the focus again.</summary>

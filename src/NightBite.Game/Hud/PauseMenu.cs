@@ -103,6 +103,11 @@ internal sealed class PauseMenu(UIFight hud)
         axi_x = pad?.HorizontalAxis;
         axi_y = pad?.VerticalAxis;
         sensitiveSave = PlayerSave.GetFloatSave(SaveKeys.SensitiveSave, DefaultSensitivity);
+        if (pad is not null)
+        {
+            pad.InvertVertical = PlayerSave.GetIntSave(SaveKeys.InvertLookSave, 0) != 0;
+        }
+
         hud.sSlider?.SetValueWithoutNotify(sensitiveSave);
         SetTurnSpeed(sensitiveSave);
     }

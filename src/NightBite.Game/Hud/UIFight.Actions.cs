@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Ui;
 
 namespace NightBite.Game.Hud;
 
@@ -16,7 +17,7 @@ public sealed partial class UIFight
         bool pause = Input.WasPressed(GameAction.Pause);
         bool back = Input.WasPressed(GameAction.Back);
         bool confirm = Input.WasPressed(GameAction.Confirm);
-        if ((!pause && !back && !confirm) || AdScreen.IsCovering)
+        if ((!pause && !back && !confirm) || AdScreen.IsCovering || SettingsScreen.IsOpen)
         {
             return;
         }

@@ -3,6 +3,7 @@ using NightBite.Game.Ads;
 using NightBite.Game.Core;
 using NightBite.Game.Level;
 using NightBite.Game.Sound;
+using NightBite.Game.Ui;
 
 namespace NightBite.Game.Hud;
 
@@ -132,6 +133,11 @@ public sealed partial class UIFight : Behaviour, ILevelHud
 
     protected override void OnDestroy()
     {
+        if (SettingsScreen.Current is { } settings)
+        {
+            settings.Closed -= TakeSettings;
+        }
+
         if (_Instance == this)
         {
             _Instance = null;
@@ -140,9 +146,12 @@ public sealed partial class UIFight : Behaviour, ILevelHud
 
     protected override void Start()
     {
-        pauseMenu.TakeSensitivity();
-        pauseMenu.ShowSwitches();
-        mouseLook.Take();
+        TakeSettings();
+        if (SettingsScreen.Current is { } settings)
+        {
+            settings.Closed += TakeSettings;
+        }
+
         if (HudPreview.Panel is string panel)
         {
             OpenForPreview(panel);
@@ -157,6 +166,14 @@ public sealed partial class UIFight : Behaviour, ILevelHud
         }
 
         banner.TakeRest();
+    }
+
+    // At start and whenever the settings screen closes over the paused level.
+    private void TakeSettings()
+    {
+        pauseMenu.TakeSensitivity();
+        pauseMenu.ShowSwitches();
+        mouseLook.Take();
     }
 
     protected override void Update()

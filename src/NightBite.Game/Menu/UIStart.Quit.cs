@@ -1,5 +1,6 @@
 using NightBite.Engine;
 using NightBite.Game.Ads;
+using NightBite.Game.Ui;
 
 namespace NightBite.Game.Menu;
 
@@ -29,7 +30,7 @@ public sealed partial class UIStart
     // Back closes what is on top: the question, the offer, a shop; on the main screen it asks whether to quit.
     protected override void Update()
     {
-        if (!Input.WasPressed(GameAction.Back) || AdScreen.IsCovering)
+        if (!Input.WasPressed(GameAction.Back) || AdScreen.IsCovering || SettingsScreen.IsOpen)
         {
             return;
         }

@@ -18,6 +18,7 @@ public static partial class TextTable
         ("hud.controls.skills", "技能 1 / 技能 2", "Skill 1 / skill 2"),
         ("hud.controls.pause", "暂停", "Pause"),
         ("hud.controls.mouselook", "鼠标转向", "Mouse look"),
+        ("hud.controls.rebound", "你改过按键：当前按键见“设置”", "You changed some keys: see Settings for yours"),
         ("hud.cap.arrows", "方向键", "Arrow keys"),
         ("hud.cap.space", "空格", "Space"),
         ("hud.cap.shift", "左 Shift", "Left Shift"),

@@ -53,6 +53,7 @@ public static partial class TextTable
         yield return Notices;
         yield return Ads;
         yield return Account;
+        yield return Settings;
     }
 
     private static readonly (string Key, string Chinese, string English)[] Common =

@@ -31,6 +31,9 @@ public static class AdsBuilder
         }
 
         Canvas canvas = UiKit.CreateCanvas("Ads", SortOrder);
+
+        // The whole reference size stays in view, so a tall window shows every control instead of the middle third.
+        canvas.ScaleMode = CanvasScaleMode.FitReference;
         canvas.IgnoresReservedArea = true;
         GameObject root = canvas.GameObject;
         EngineObject.DontDestroyOnLoad(root);

@@ -68,6 +68,7 @@ public static class ControlsCardBuilder
         ControlsCard controls = veil.GameObject.AddComponent<ControlsCard>();
         controls.keyboardGlyphs = keys;
         controls.gamepadGlyphs = pad;
+        controls.reboundNote = UiKit.Label(c, "Rebound", UiPlace.Around(UiPlace.Bottom, -300f, 48f, 290f, 56f), GameText.Get("hud.controls.rebound"), 16, UiPalette.Accent);
         close.OnClick.AddListener(controls.Close);
 
         // The HUD answers back and pause while the card is open, so its scope only carries the focus.

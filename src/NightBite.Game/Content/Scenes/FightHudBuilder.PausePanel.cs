@@ -4,6 +4,7 @@ using NightBite.Game.Ads;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Hud;
 using NightBite.Game.I18n;
+using NightBite.Game.Ui;
 
 namespace NightBite.Game.Content.Scenes;
 
@@ -25,7 +26,8 @@ public static partial class FightHudBuilder
         UiKit.Label(c, "Title", UiPlace.Centre(0f, 286f, 600f, 60f), GameText.Get("hud.pause.title"), 42, UiPalette.Accent, bold: true);
 
         // The consent question, asked again on request.
-        UiKit.TextButton(c, "Privacy", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 16f, -16f, 120f, 44f), GameText.Get("ads.privacy"), () => AdController._instance?.OpenPrivacyOptions(), UiPalette.PanelDark, UiPalette.MutedText, 18);
+        UiKit.TextButton(c, "Privacy", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 16f, -16f, 110f, 44f), GameText.Get("ads.privacy"), () => AdController._instance?.OpenPrivacyOptions(), UiPalette.PanelDark, UiPalette.MutedText, 18);
+        UiKit.TextButton(c, "Settings", UiPlace.Pinned(UiPlace.UpperLeft, UiPlace.UpperLeft, 132f, -16f, 110f, 44f), GameText.Get("settings.open"), static () => SettingsScreen.Current?.Open(), UiPalette.PanelDark, UiPalette.MutedText, 18);
 
         AddHintsRow(root, c, 214f);
         Switch effects = BuildSwitch(c, "Effects", 144f, "hud.pause.effects", HudIcons.Speaker);

@@ -59,6 +59,12 @@ public static partial class FightHudBuilder
         FocusFirst(tips.Black, tips.Start);
         FocusFirst(paused.Veil, paused.Resume);
         WireControlsCard(hud, controls, tasks, tips, paused);
+        root.AddComponent<TouchControls>().Controls =
+        [
+            stick.GameObject.GetComponent<RectTransform>()!,
+            attacks.Attack.Transform.Parent!.GameObject.GetComponent<RectTransform>()!,
+            attacks.Double.Transform.Parent!.GameObject.GetComponent<RectTransform>()!,
+        ];
 
         return new FightHudRefs
         {

@@ -29,6 +29,7 @@ public static partial class FightScene
     public static void Build()
     {
         AdsBuilder.Ensure();
+        SettingsBuilder.Ensure();
         LevelDefinition level = GameController.CurrentLevel;
         bool bath = level.IsBath;
 

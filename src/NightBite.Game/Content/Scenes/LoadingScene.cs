@@ -17,6 +17,9 @@ public static class LoadingScene
         cam.Background = UiPalette.Night;
 
         Canvas canvas = UiKit.CreateCanvas("Canvas");
+
+        // The whole reference size stays in view, so a tall window shows every control instead of the middle third.
+        canvas.ScaleMode = CanvasScaleMode.FitReference;
         GameObject root = canvas.GameObject;
         NightSky.Add(root);
         Language.Attach(UiKit.Label(root, "Title", UiPlace.Centre(0f, 150f, 800f, 100f), string.Empty, 76, UiPalette.Accent, bold: true), "game.name");

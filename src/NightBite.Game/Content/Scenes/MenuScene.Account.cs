@@ -11,7 +11,7 @@ public static partial class MenuScene
     // The account button under the left column's pills, and the account panel it opens over the whole menu.
     private static void BuildAccount(GameObject root, UIStart controller)
     {
-        PillButton(controller.startUI!, "Account", -278f, UiIcons.Star, "menu.account", controller.disPlayLoginPanel);
+        PillButton(controller.startUI!, "Account", -352f, UiIcons.Star, "menu.account", controller.disPlayLoginPanel);
 
         RectTransform panel = UiKit.Node(root, "LoginPanel", UiPlace.Fill);
         UiKit.Panel(panel.GameObject, "Veil", UiPlace.Fill, UiPalette.Veil);

@@ -2,6 +2,7 @@ using NightBite.Engine;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Core;
 using NightBite.Game.I18n;
+using NightBite.Game.Ui;
 using NightBite.Game.Menu;
 
 namespace NightBite.Game.Content.Scenes;
@@ -50,6 +51,7 @@ public static partial class MenuScene
         UiKit.Picture(badge.GameObject, "Icon", UiPlace.Centre(2f, 0f, 16f, 16f), UiIcons.Play, UiPalette.DarkText);
         controller.DailyGift.DaillyAdsImage = badge.GameObject;
         PillButton(screen, "Skills", -204f, UiIcons.Bolt, "menu.skills", controller.SkillOffer.ClickOpenTryPanel);
+        PillButton(screen, "Settings", -278f, UiIcons.Ring, "settings.open", static () => SettingsScreen.Current?.Open());
 
         Button quit = UiKit.IconButton(screen, "Quit", UiPlace.Around(UiPlace.UpperRight, -70f, -54f, 84f, 84f), UiIcons.Circle, UiPalette.PanelDark, controller.ClickQuit);
         UiKit.Picture(quit.GameObject, "Icon", UiPlace.Centre(0f, 2f, 46f, 46f), MenuIcons.Door, UiPalette.Moon);

@@ -16,12 +16,16 @@ public static partial class MenuScene
     public static void Build()
     {
         AdsBuilder.Ensure();
+        SettingsBuilder.Ensure();
         var controller = new GameObject("UIStart").AddComponent<UIStart>();
         BuildBackdrop();
         BuildUiCamera();
         AudioRig.Build(level: false);
 
         Canvas canvas = UiKit.CreateCanvas("Canvas");
+
+        // The whole reference size stays in view, so a tall window shows every control instead of the middle third.
+        canvas.ScaleMode = CanvasScaleMode.FitReference;
         GameObject root = canvas.GameObject;
         RectTransform startUI = UiKit.Node(root, "StartUI", UiPlace.Fill);
         controller.startUI = startUI.GameObject;
