@@ -1,8 +1,8 @@
 using System.Globalization;
 using NightBite.Engine;
 using Serilog;
-using Log = NightBite.Engine.Log;
 using Serilog.Events;
+using Log = NightBite.Engine.Log;
 
 namespace NightBite.Desktop.Platform;
 

@@ -2,8 +2,8 @@ using NightBite.Engine;
 using NightBite.Game.Content.Icons;
 using NightBite.Game.Core;
 using NightBite.Game.I18n;
-using NightBite.Game.Ui;
 using NightBite.Game.Menu;
+using NightBite.Game.Ui;
 
 namespace NightBite.Game.Content.Scenes;
 
