@@ -10,8 +10,8 @@ namespace NightBite.Game.Ads;
 /// </summary>
 public sealed class LocalAdNetwork
 {
-    /// <summary>What a local advertisement earns: nothing, in no currency.</summary>
-    public static readonly AdValue NoValue = new(0, "XXX");
+    /// <summary>What a local advertisement earns: nothing, so the paid event names no currency.</summary>
+    public static readonly AdValue NoValue = new(0, string.Empty);
 
     private readonly List<Pending> pending = new(8);
     private readonly List<Pending> due = new(8);
